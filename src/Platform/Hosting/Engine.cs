@@ -1,0 +1,95 @@
+using NovaRaid.Platform.Audio;
+using NovaRaid.Platform.Input;
+using NovaRaid.Platform.Objects;
+using NovaRaid.Platform.Scenes;
+using NovaRaid.Platform.Services;
+using NovaRaid.Platform.Services.Ads;
+using NovaRaid.Platform.Storage;
+using NovaRaid.Platform.Timing;
+
+namespace NovaRaid.Platform.Hosting;
+
+/// <summary>The game loop: one clock, one input state, one settings store, the services and the active scene.</summary>
+/// <remarks>
+/// Frame order, the same in every host:
+/// 1. the clock advances (scaled by the time scale);
+/// 2. input is latched and the user interface handles it (presses, clicks, scrolling);
+/// 3. start hooks of components that are newly enabled on active objects;
+/// 4. the physics step: bodies move, contact-begin hooks;
+/// 5. every-frame hooks;
+/// 6. timed routines whose wait is over and repeating calls that are due, in the order they became due;
+/// 7. left-the-view notices;
+/// 8. timed destructions, then removal of the objects destroyed during the frame;
+/// 9. the settings store persists if due;
+/// then the host draws, and <see cref="EndFrame"/> switches scenes when a load has completed.
+/// </remarks>
+public sealed class Engine
+{
+    public Engine(SceneCatalogue catalogue, ISettingsStore store, GameServices services, IAudioDevice audio, int seed)
+    {
+        Store = store;
+        Services = services;
+        Audio = new AudioSystem(audio);
+        Random = new SeededRandom(seed);
+        CosmeticRandom = new SeededRandom(unchecked(seed * 7919 + 17));
+        Scenes = new SceneManager(this, catalogue);
+    }
+
+    public Clock Clock { get; } = new();
+
+    public InputState Input { get; } = new();
+
+    public ISettingsStore Store { get; }
+
+    public GameServices Services { get; }
+
+    public AudioSystem Audio { get; }
+
+    /// <summary>The random source of everything that changes play.</summary>
+    public IRandom Random { get; }
+
+    /// <summary>A second source for looks only (particles, shake), so effects never change what a seeded run does.</summary>
+    public IRandom CosmeticRandom { get; }
+
+    public SceneManager Scenes { get; }
+
+    public Scene Scene => Scenes.Active ?? throw new InvalidOperationException("No scene is loaded.");
+
+    /// <summary>When true (tests), an exception in a hook is rethrown after it is logged.</summary>
+    public bool RethrowHookErrors { get; set; }
+
+    /// <summary>Runs one frame up to drawing.</summary>
+    public void Frame(float unscaledDelta)
+    {
+        var scene = Scene;
+        Clock.Advance(unscaledDelta);
+        Input.BeginFrame();
+        scene.Ui.ProcessPointer(Input);
+        scene.RunStarts();
+        scene.Physics.Step(Clock.DeltaTime);
+        scene.RunFrameHooks();
+        scene.Scheduler.RunDue();
+        if (Services.RewardedVideos is ScriptedRewardedVideos scripted) scripted.Deliver();
+        scene.RunViewNotices();
+        scene.RunTimedDestroys();
+        scene.RemoveDestroyed();
+        scene.Ui.Layout();
+        Store.EndFrame(Clock.UnscaledTime);
+    }
+
+    /// <summary>The end of the frame, after drawing: a completed scene load takes effect here.</summary>
+    public void EndFrame() => Scenes.EndFrame();
+
+    /// <summary>Persists the store and stops sound; the host calls it when the application ends.</summary>
+    public void Shutdown()
+    {
+        Audio.StopAll();
+        Store.Flush();
+    }
+
+    internal void ReportHookError(Component component, Exception error)
+    {
+        Services.Log.Error($"{component.GetType().Name} on '{component.GameObject?.Name}': {error.GetType().Name}: {error.Message}");
+        if (RethrowHookErrors) throw new HookException(component, error);
+    }
+}

@@ -1,0 +1,237 @@
+using System.Numerics;
+using NovaRaid.Platform.Audio;
+using NovaRaid.Platform.Hosting;
+using NovaRaid.Platform.Input;
+using NovaRaid.Platform.Scenes;
+using NovaRaid.Platform.Services;
+using NovaRaid.Platform.Storage;
+using NovaRaid.Platform.Timing;
+
+namespace NovaRaid.Platform.Objects;
+
+/// <summary>A behaviour attached to an object; the engine calls its hooks.</summary>
+/// <remarks>
+/// Hook order: <see cref="OnCreate"/> when the object is first active in its scene (once, even for a component
+/// that is disabled), then <see cref="OnEnable"/>; <see cref="OnStart"/> once, at the start of the first frame in
+/// which the component is enabled and its object active, before its first <see cref="OnFrame"/>. Each frame:
+/// contacts (<see cref="OnContactBegin"/>), then every-frame hooks, then due routines and repeating calls, then
+/// left-the-view notices (<see cref="OnLeftView"/>). <see cref="OnDisable"/> runs when the component is disabled,
+/// its object deactivated, or its object removed. Disabling stops the every-frame hook and nothing else; contacts
+/// still arrive and repeating calls still fire. Deactivating or destroying the object ends its routines.
+/// </remarks>
+public abstract class Component
+{
+    private bool _enabled = true;
+    private bool _enableHookRan;
+    private List<Routine>? _routines;
+    private List<RepeatingCall>? _repeating;
+
+    protected Component() => Hooks = HookSets.Of(GetType());
+
+    public GameObject GameObject { get; private set; } = null!;
+
+    public Transform Transform => GameObject.Transform;
+
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            if (GameObject is null || !GameObject.Live || !GameObject.ActiveInHierarchy || IsGone) return;
+            if (value)
+            {
+                RunEnable();
+                Scene.QueueStart(this);
+            }
+            else RunDisable();
+        }
+    }
+
+    /// <summary>Enabled, on an object that is active in hierarchy and not destroyed.</summary>
+    public bool IsActiveAndEnabled => _enabled && GameObject.ActiveInHierarchy && !IsGone;
+
+    internal HookSet Hooks { get; }
+
+    internal bool Created { get; private set; }
+
+    internal bool Started { get; private set; }
+
+    internal bool IsGone => GameObject.IsDestroyed;
+
+    protected Scene Scene => GameObject.Scene;
+
+    protected Engine Engine => GameObject.Scene.Engine;
+
+    protected Clock Time => Engine.Clock;
+
+    protected InputState Input => Engine.Input;
+
+    protected ISettingsStore Store => Engine.Store;
+
+    protected IRandom Random => Engine.Random;
+
+    protected ILog Log => Engine.Services.Log;
+
+    protected SceneManager Scenes => Engine.Scenes;
+
+    protected GameServices Services => Engine.Services;
+
+    protected AudioSystem Audio => Engine.Audio;
+
+    protected virtual void OnCreate() { }
+
+    protected virtual void OnEnable() { }
+
+    protected virtual void OnStart() { }
+
+    protected virtual void OnFrame() { }
+
+    /// <summary>A trigger contact with another object began.</summary>
+    protected virtual void OnContactBegin(GameObject other) { }
+
+    /// <summary>The object was in the camera's view and no longer is.</summary>
+    protected virtual void OnLeftView() { }
+
+    protected virtual void OnDisable() { }
+
+    /// <summary>Starts a timed routine; its first step runs at once, up to its first wait.</summary>
+    protected Routine StartRoutine(IEnumerator<Wait> steps) => Scene.Scheduler.Start(this, steps);
+
+    /// <summary>Stops every routine of this component (and no other's).</summary>
+    protected void StopAllRoutines() => StopAllRoutinesInternal();
+
+    protected void StopRoutine(Routine routine)
+    {
+        if (routine.Owner == this) Scene.Scheduler.Stop(routine);
+    }
+
+    /// <summary>Schedules a call on game time: first after <paramref name="firstDelay"/>, then every <paramref name="period"/> seconds, for the component's lifetime.</summary>
+    protected void Repeat(Action call, float firstDelay, float period)
+    {
+        _repeating ??= new List<RepeatingCall>();
+        _repeating.Add(Scene.Scheduler.Repeat(this, call, firstDelay, period));
+    }
+
+    /// <summary>Cancels the repeating calls of this component.</summary>
+    protected void CancelRepeats()
+    {
+        if (_repeating is null) return;
+        foreach (var r in _repeating) r.Cancelled = true;
+        _repeating.Clear();
+    }
+
+    protected GameObject Spawn(Template template) => Scene.Spawn(template);
+
+    protected GameObject Spawn(Template template, Vector3 position, float rotation = 0f) => Scene.Spawn(template, position, rotation);
+
+    protected void Destroy(GameObject target, float delay = 0f) => Scene.Destroy(target, delay);
+
+    protected GameObject? FindWithTag(string tag) => Scene.FindWithTag(tag);
+
+    protected void Play(AudioSource? source) => source?.Play();
+
+    internal void Attach(GameObject owner) => GameObject = owner;
+
+    internal void BecameActive()
+    {
+        if (!Created)
+        {
+            Created = true;
+            Call(Hook.Create);
+            if (!GameObject.ActiveInHierarchy || IsGone) return;
+        }
+        if (_enabled)
+        {
+            RunEnable();
+            Scene.QueueStart(this);
+        }
+    }
+
+    internal void BecameInactive()
+    {
+        RunDisable();
+        StopAllRoutinesInternal();
+    }
+
+    internal void RunStart()
+    {
+        Started = true;
+        Call(Hook.Start);
+    }
+
+    internal void RunFrame() => Call(Hook.Frame);
+
+    internal void RunLeftView() => Call(Hook.LeftView);
+
+    internal void RunContact(GameObject other)
+    {
+        try
+        {
+            OnContactBegin(other);
+        }
+        catch (Exception e)
+        {
+            Engine.ReportHookError(this, e);
+        }
+    }
+
+    // One guarded dispatch instead of a delegate per call: hooks run every frame and must not allocate.
+    private void Call(Hook hook)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case Hook.Create: OnCreate(); break;
+                case Hook.Enable: OnEnable(); break;
+                case Hook.Start: OnStart(); break;
+                case Hook.Frame: OnFrame(); break;
+                case Hook.LeftView: OnLeftView(); break;
+                case Hook.Disable: OnDisable(); break;
+            }
+        }
+        catch (Exception e)
+        {
+            Engine.ReportHookError(this, e);
+        }
+    }
+
+    private enum Hook
+    {
+        Create,
+        Enable,
+        Start,
+        Frame,
+        LeftView,
+        Disable,
+    }
+
+    internal void TrackRoutine(Routine routine) => (_routines ??= new List<Routine>()).Add(routine);
+
+    internal void UntrackRoutine(Routine routine) => _routines?.Remove(routine);
+
+    internal void StopAllRoutinesInternal()
+    {
+        if (_routines is null) return;
+        for (var i = _routines.Count - 1; i >= 0; i--)
+        {
+            if (i < _routines.Count) Scene.Scheduler.Stop(_routines[i]);
+        }
+    }
+
+    private void RunEnable()
+    {
+        if (_enableHookRan) return;
+        _enableHookRan = true;
+        Call(Hook.Enable);
+    }
+
+    private void RunDisable()
+    {
+        if (!_enableHookRan) return;
+        _enableHookRan = false;
+        Call(Hook.Disable);
+    }
+}

@@ -1,0 +1,16 @@
+using System.Numerics;
+using NovaRaid.Platform.Objects;
+
+namespace NovaRaid.Platform.Physics;
+
+/// <summary>A 2D trigger shape; switching the component off and on while overlapping begins a new contact.</summary>
+public abstract class Collider : Component
+{
+    /// <summary>Offset of the shape's centre in the object's own frame.</summary>
+    public Vector2 Offset { get; set; }
+
+    internal int Slot = -1;
+
+    /// <summary>The world-space shape for this step.</summary>
+    internal abstract Shape WorldShape();
+}

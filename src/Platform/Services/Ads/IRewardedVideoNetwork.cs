@@ -1,0 +1,12 @@
+namespace NovaRaid.Platform.Services.Ads;
+
+/// <summary>The second ad network's advertisement interface: initialise, test a placement, show it.</summary>
+public interface IRewardedVideoNetwork
+{
+    void Initialize(string gameId);
+
+    bool IsReady(string placementId);
+
+    /// <summary>Shows the placement; the result arrives later through the options' callback, on the game loop.</summary>
+    void Show(string placementId, ShowOptions options);
+}

@@ -1,0 +1,35 @@
+namespace NovaRaid.Platform.Services.Ads;
+
+/// <summary>An in-memory second ad network for tests: ready or not, and the result a show reports.</summary>
+/// <remarks>Results are held until <see cref="Deliver"/> (the loop calls it each frame), as a real video ends later.</remarks>
+public sealed class ScriptedRewardedVideos : IRewardedVideoNetwork
+{
+    private readonly List<Action<ShowResult>> _pending = new();
+
+    public bool Ready { get; set; } = true;
+
+    public ShowResult Result { get; set; } = ShowResult.Finished;
+
+    public string? GameId { get; private set; }
+
+    public int Shows { get; private set; }
+
+    public void Initialize(string gameId) => GameId = gameId;
+
+    public bool IsReady(string placementId) => Ready;
+
+    public void Show(string placementId, ShowOptions options)
+    {
+        Shows++;
+        if (options.ResultCallback is { } callback) _pending.Add(callback);
+    }
+
+    /// <summary>Reports the scripted result to every show still waiting for one.</summary>
+    public void Deliver()
+    {
+        if (_pending.Count == 0) return;
+        var callbacks = _pending.ToArray();
+        _pending.Clear();
+        foreach (var callback in callbacks) callback(Result);
+    }
+}

@@ -1,0 +1,9 @@
+namespace NovaRaid.Platform.Services.Ads;
+
+/// <summary>How a rewarded video of the second network ended.</summary>
+public enum ShowResult
+{
+    Failed,
+    Skipped,
+    Finished,
+}

@@ -1,0 +1,21 @@
+namespace NovaRaid.Platform.Services;
+
+/// <summary>Settings of the build whose values belong to the publisher: ad unit ids, the second network's game id, store links.</summary>
+public sealed record GameSettings
+{
+    public string InterstitialAdUnitId { get; init; } = string.Empty;
+
+    public string SecondInterstitialAdUnitId { get; init; } = string.Empty;
+
+    public string BannerAdUnitId { get; init; } = string.Empty;
+
+    public string RewardedVideoAdUnitId { get; init; } = string.Empty;
+
+    public string RewardedVideoGameId { get; init; } = string.Empty;
+
+    public string RateLink { get; init; } = string.Empty;
+
+    public string MoreGamesLink { get; init; } = string.Empty;
+
+    public string ShareLink { get; init; } = string.Empty;
+}

@@ -1,0 +1,20 @@
+namespace NovaRaid.Platform.Services;
+
+/// <summary>Which links the game may hand to the system: absolute http and https addresses only.</summary>
+public static class LinkPolicy
+{
+    public static bool IsAllowed(string? url, out Uri? uri)
+    {
+        uri = null;
+        if (string.IsNullOrWhiteSpace(url) || url.Length > 2048) return false;
+        foreach (var ch in url)
+        {
+            if (char.IsControl(ch) || char.IsWhiteSpace(ch)) return false;
+        }
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var parsed)) return false;
+        if (parsed.Scheme != Uri.UriSchemeHttp && parsed.Scheme != Uri.UriSchemeHttps) return false;
+        if (string.IsNullOrEmpty(parsed.Host)) return false;
+        uri = parsed;
+        return true;
+    }
+}

@@ -1,0 +1,8 @@
+namespace NovaRaid.Platform.UI;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
