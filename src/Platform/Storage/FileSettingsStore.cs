@@ -1,0 +1,169 @@
+using System.Globalization;
+using NovaRaid.Platform.Services;
+
+namespace NovaRaid.Platform.Storage;
+
+/// <summary>The device's settings, kept in settings.json in a data folder and saved at most about once a second.</summary>
+/// <remarks>
+/// Loading and saving never throw into the game: a damaged file is kept aside and replaced from settings.json.bak,
+/// and a failed save keeps the values in memory and is retried. Used from the loop's thread only.
+/// </remarks>
+public sealed class FileSettingsStore : ISettingsStore
+{
+    private const double SecondsBetweenWrites = 1.0;
+
+    private readonly SettingsTable _table;
+    private readonly ILog _log;
+    private readonly HashSet<string> _reportedFailures = new(StringComparer.Ordinal);
+    private bool _dirty;
+    private double _lastFrameAt = double.NegativeInfinity;
+    private double _lastWriteAt = double.NegativeInfinity;
+
+    /// <param name="folder">The data folder; created at the first save if missing.</param>
+    /// <param name="utcNow">Only names a damaged file kept aside.</param>
+    public FileSettingsStore(string folder, ILog log, Func<DateTime> utcNow)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(folder);
+        ArgumentNullException.ThrowIfNull(log);
+        ArgumentNullException.ThrowIfNull(utcNow);
+        Folder = Path.GetFullPath(folder);
+        _log = log;
+        _table = Load(utcNow);
+        // A recovery is saved at once so the next start loads cleanly.
+        Flush();
+    }
+
+    public string Folder { get; }
+
+    /// <summary>Completed saves of settings.json since this store was made.</summary>
+    public int WriteCount { get; private set; }
+
+    /// <summary>False when settings.json existed but could not be read: this run never replaces it, so saved progress survives.</summary>
+    public bool SavesChanges { get; private set; } = true;
+
+    public int GetInt(string key) => _table.GetInt(key);
+
+    public void SetInt(string key, int value) => _dirty |= _table.SetInt(key, value);
+
+    public string GetString(string key) => _table.GetString(key);
+
+    public void SetString(string key, string value) => _dirty |= _table.SetString(key, value);
+
+    public bool HasKey(string key) => _table.HasKey(key);
+
+    public void EndFrame(double unscaledSeconds)
+    {
+        _lastFrameAt = unscaledSeconds;
+        bool due = unscaledSeconds - _lastWriteAt >= SecondsBetweenWrites || unscaledSeconds < _lastWriteAt;
+        if (_dirty && due)
+        {
+            Save();
+        }
+    }
+
+    public void Flush()
+    {
+        if (_dirty)
+        {
+            Save();
+        }
+    }
+
+    private void Save()
+    {
+        _lastWriteAt = _lastFrameAt;
+        if (!SavesChanges)
+        {
+            return;
+        }
+        try
+        {
+            SettingsFile.Write(Folder, SettingsJson.Serialize(_table));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (_reportedFailures.Add(e.GetType().Name + e.HResult.ToString(CultureInfo.InvariantCulture)))
+            {
+                _log.Error($"settings: could not save {SettingsFile.FileName} ({e.Message}); keeping the values in memory and retrying");
+            }
+            return;
+        }
+        _dirty = false;
+        WriteCount++;
+        if (_reportedFailures.Count > 0)
+        {
+            _reportedFailures.Clear();
+            _log.Info($"settings: {SettingsFile.FileName} saved again");
+        }
+    }
+
+    private SettingsTable Load(Func<DateTime> utcNow)
+    {
+        string path = Path.Combine(Folder, SettingsFile.FileName);
+        var read = SettingsFile.Read(path);
+        switch (read.Status)
+        {
+            case SettingsFile.Status.Good:
+                LogSkipped(read);
+                return read.Table;
+            case SettingsFile.Status.Missing:
+                return Recover($"{SettingsFile.FileName} was missing", missingBackupIsFirstRun: true);
+            case SettingsFile.Status.Unreadable:
+                SavesChanges = false;
+                _log.Error($"settings: could not read {SettingsFile.FileName} ({read.Problem}); starting empty and not saving this run, so the file is left as it is");
+                return new SettingsTable();
+        }
+
+        string damage = $"{SettingsFile.FileName} was damaged ({read.Problem})";
+        try
+        {
+            string aside = MoveAside(path, utcNow());
+            return Recover($"{damage}; kept it as {aside}", missingBackupIsFirstRun: false);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            SavesChanges = false;
+            _log.Error($"settings: {damage}; could not move it aside ({e.Message}); starting empty and not saving this run");
+            return new SettingsTable();
+        }
+    }
+
+    private SettingsTable Recover(string whatHappened, bool missingBackupIsFirstRun)
+    {
+        var backup = SettingsFile.Read(Path.Combine(Folder, SettingsFile.BackupName));
+        if (backup.Status == SettingsFile.Status.Missing && missingBackupIsFirstRun)
+        {
+            return backup.Table;
+        }
+        string outcome = backup.Status switch
+        {
+            SettingsFile.Status.Good => $"recovered {backup.Table.Count} entries from {SettingsFile.BackupName}",
+            SettingsFile.Status.Missing => $"no {SettingsFile.BackupName} to recover from; starting empty",
+            _ => $"{SettingsFile.BackupName} was unusable too ({backup.Problem}); starting empty",
+        };
+        _log.Error($"settings: {whatHappened}; {outcome}");
+        LogSkipped(backup);
+        _dirty = true;
+        return backup.Table;
+    }
+
+    private string MoveAside(string path, DateTime utcNow)
+    {
+        string name = SettingsFile.FileName + ".damaged-" + utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        string unique = name;
+        for (int n = 2; File.Exists(Path.Combine(Folder, unique)); n++)
+        {
+            unique = name + "-" + n.ToString(CultureInfo.InvariantCulture);
+        }
+        File.Move(path, Path.Combine(Folder, unique));
+        return unique;
+    }
+
+    private void LogSkipped(SettingsFile.ReadResult read)
+    {
+        foreach (string key in read.SkippedKeys)
+        {
+            _log.Error($"settings: skipped '{key}': not a 32-bit integer or a text");
+        }
+    }
+}
