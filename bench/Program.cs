@@ -1,6 +1,20 @@
 namespace NovaRaid.Bench;
 
+/// <summary>Benchmarks run by hand: `dotnet run -c Release --project bench -- frame|sprites`.</summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        var which = args.Length > 0 ? args[0] : "frame";
+        switch (which)
+        {
+            case "frame":
+                return FrameBenchmark.Run();
+            case "sprites":
+                return SpritesBenchmark.Run(args[1..]);
+            default:
+                System.Console.Error.WriteLine($"unknown benchmark '{which}': use frame or sprites");
+                return 2;
+        }
+    }
 }
