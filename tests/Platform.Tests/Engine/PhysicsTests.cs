@@ -1,0 +1,123 @@
+using System.Numerics;
+using NovaRaid.Platform.Objects;
+using NovaRaid.Platform.Physics;
+
+namespace NovaRaid.Platform.Tests.Engine;
+
+public class PhysicsTests
+{
+    /// <summary>Destroys whatever touches it, like a kill zone.</summary>
+    private sealed class Eater : Component
+    {
+        public int Eaten;
+
+        protected override void OnContactBegin(GameObject other)
+        {
+            Eaten++;
+            Destroy(other);
+        }
+    }
+
+    private static GameObject Circle(NovaRaid.Platform.Scenes.Scene s, string name, Vector2 at, float radius = 0.5f)
+    {
+        var o = s.CreateRoot(name);
+        o.Transform.Position = new Vector3(at, 0f);
+        o.AddComponent(new CircleCollider { Radius = radius });
+        return o;
+    }
+
+    [Fact]
+    public void A_contact_begins_once_per_overlap_on_both_sides_and_again_after_the_collider_is_switched_off_and_on()
+    {
+        var journal = new List<string>();
+        GameObject a = null!, b = null!;
+        var world = new EngineFixture(s =>
+        {
+            a = Circle(s, "a", Vector2.Zero);
+            a.AddComponent(new Probe { Journal = journal, Label = "A" });
+            b = Circle(s, "b", new Vector2(0.5f, 0f));
+            b.AddComponent(new Probe { Journal = journal, Label = "B" });
+        });
+        world.Step(5);
+        var contacts = journal.FindAll(l => l.Contains("contact"));
+        Assert.Equal(new[] { "A:contact b", "B:contact a" }, contacts);
+
+        var collider = b.GetComponent<Collider>()!;
+        collider.Enabled = false;
+        world.Step();
+        collider.Enabled = true;
+        world.Step(3);
+
+        Assert.Equal(4, journal.FindAll(l => l.Contains("contact")).Count);
+    }
+
+    [Fact]
+    public void Boxes_turn_with_their_object()
+    {
+        var journal = new List<string>();
+        GameObject beam = null!;
+        var world = new EngineFixture(s =>
+        {
+            beam = s.CreateRoot("beam");
+            beam.AddComponent(new BoxCollider { Size = new Vector2(0.2f, 10f) });
+            Circle(s, "side", new Vector2(3f, 0f), 0.3f).AddComponent(new Probe { Journal = journal });
+        });
+        world.Step(2);
+        Assert.DoesNotContain(journal, l => l.Contains("contact"));
+
+        beam.Transform.Rotation = 90f;
+        world.Step(2);
+        Assert.Contains("probe:contact beam", journal);
+    }
+
+    [Fact]
+    public void Destroying_in_a_contact_handler_is_safe_and_a_destroyed_bullet_hits_nothing_else()
+    {
+        Eater eater = null!, second = null!;
+        var world = new EngineFixture(s =>
+        {
+            eater = Circle(s, "eater", new Vector2(-1f, 0f), 0.95f).AddComponent<Eater>();
+            second = Circle(s, "second", new Vector2(1f, 0f), 0.95f).AddComponent<Eater>();
+            Circle(s, "bullet", Vector2.Zero, 0.1f);
+        });
+        world.Step(3);
+
+        Assert.Equal(1, eater.Eaten + second.Eaten);
+        Assert.Null(world.Scene.Find("bullet"));
+    }
+
+    [Fact]
+    public void An_impulse_sets_velocity_from_mass_and_bodies_fall_only_when_asked()
+    {
+        Body pushed = null!, falling = null!;
+        var world = new EngineFixture(s =>
+        {
+            pushed = s.CreateRoot("pushed").AddComponent(new Body { Mass = 2f });
+            falling = s.CreateRoot("falling").AddComponent(new Body { GravityScale = 1f });
+        });
+        pushed.AddImpulse(new Vector2(0f, 10f));
+        world.Step(60);
+
+        Assert.Equal(new Vector2(0f, 5f), pushed.Velocity);
+        Assert.InRange(pushed.Transform.Position.Y, 4.99f, 5.01f);
+        Assert.True(falling.Transform.Position.Y < -4f);
+    }
+
+    [Fact]
+    public void The_broad_phase_tests_few_pairs_among_thousands_of_bullets()
+    {
+        var world = new EngineFixture(s =>
+        {
+            for (var i = 0; i < 3000; i++) Circle(s, "bullet", new Vector2(-9f + i % 60 * 0.3f, -5f + i / 60 * 0.6f), 0.1f);
+            for (var i = 0; i < 50; i++)
+            {
+                var enemy = Circle(s, "enemy", new Vector2(-9f + i % 10 * 2f, 20f + i / 10 * 2f), 0.8f);
+                enemy.AddComponent<Eater>();
+            }
+        });
+        world.Step();
+
+        // All pairs would be about 4.6 million; only enemies search, and only their own cells.
+        Assert.InRange(world.Scene.Physics.PairsTested, 1, 3000);
+    }
+}
