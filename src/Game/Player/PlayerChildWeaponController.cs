@@ -1,0 +1,12 @@
+using NovaRaid.Platform.Objects;
+
+namespace NovaRaid.Game.Player;
+
+/// <summary>One gun of the escort that flies with the ship.</summary>
+public sealed class PlayerChildWeaponController : VolleyController
+{
+    public Template? playerBullet;
+    public GameObject? shotSpawnDefault;
+
+    protected override (Template? Bullet, GameObject? Spawn)[] Volley() => [(playerBullet, shotSpawnDefault)];
+}

@@ -1,0 +1,24 @@
+using NovaRaid.Platform.Objects;
+
+namespace NovaRaid.Game.Player;
+
+/// <summary>The five-way shot of the top power-up.</summary>
+public sealed class PlayerWeaponControllerE : VolleyController
+{
+    public GameObject? player;
+    public Template? playerBullet;
+    public GameObject? shotSpawn1;
+    public GameObject? shotSpawn2;
+    public GameObject? shotSpawn3;
+    public GameObject? shotSpawn4;
+    public GameObject? shotSpawn5;
+
+    protected override (Template? Bullet, GameObject? Spawn)[] Volley() =>
+    [
+        (playerBullet, shotSpawn1),
+        (playerBullet, shotSpawn2),
+        (playerBullet, shotSpawn3),
+        (playerBullet, shotSpawn4),
+        (playerBullet, shotSpawn5),
+    ];
+}

@@ -1,0 +1,28 @@
+using NovaRaid.Platform.Objects;
+
+namespace NovaRaid.Game.Player;
+
+/// <summary>A five-way shot with a bullet of its own at each spawn point.</summary>
+public sealed class PlayerWeaponControllerG : VolleyController
+{
+    public GameObject? player;
+    public Template? playerBullet1;
+    public Template? playerBullet2;
+    public Template? playerBullet3;
+    public Template? playerBullet4;
+    public Template? playerBullet5;
+    public GameObject? shotSpawn1;
+    public GameObject? shotSpawn2;
+    public GameObject? shotSpawn3;
+    public GameObject? shotSpawn4;
+    public GameObject? shotSpawn5;
+
+    protected override (Template? Bullet, GameObject? Spawn)[] Volley() =>
+    [
+        (playerBullet1, shotSpawn1),
+        (playerBullet2, shotSpawn2),
+        (playerBullet3, shotSpawn3),
+        (playerBullet4, shotSpawn4),
+        (playerBullet5, shotSpawn5),
+    ];
+}
