@@ -97,14 +97,14 @@ public abstract class Component
     protected virtual void OnDisable() { }
 
     /// <summary>Starts a timed routine; its first step runs at once, up to its first wait.</summary>
-    protected Routine StartRoutine(IEnumerator<Wait> steps) => Scene.Scheduler.Start(this, steps);
+    protected RoutineHandle StartRoutine(IEnumerator<Wait> steps) => Scene.Scheduler.Start(this, steps);
 
     /// <summary>Stops every routine of this component (and no other's).</summary>
     protected void StopAllRoutines() => StopAllRoutinesInternal();
 
-    protected void StopRoutine(Routine routine)
+    protected void StopRoutine(RoutineHandle handle)
     {
-        if (routine.Owner == this) Scene.Scheduler.Stop(routine);
+        if (handle.Live is { } routine && routine.Owner == this) Scene.Scheduler.Stop(routine);
     }
 
     /// <summary>Schedules a call on game time: first after <paramref name="firstDelay"/>, then every <paramref name="period"/> seconds, for the component's lifetime.</summary>

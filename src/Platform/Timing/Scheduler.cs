@@ -25,14 +25,15 @@ public sealed class Scheduler
         _onError = onError;
     }
 
-    internal Routine Start(Component owner, IEnumerator<Wait> steps)
+    internal RoutineHandle Start(Component owner, IEnumerator<Wait> steps)
     {
         var routine = _pool.Count > 0 ? _pool.Pop() : new Routine();
         routine.Owner = owner;
         routine.Steps = steps;
         owner.TrackRoutine(routine);
+        var handle = new RoutineHandle(routine);
         Advance(routine);
-        return routine;
+        return handle;
     }
 
     internal void Stop(Routine routine)

@@ -48,9 +48,11 @@ internal sealed class Timer : Component
 {
     public List<double> Fired { get; } = new();
 
-    public Routine Run(IEnumerator<Wait> steps) => StartRoutine(steps);
+    public RoutineHandle Run(IEnumerator<Wait> steps) => StartRoutine(steps);
 
     public void StopAll() => StopAllRoutines();
+
+    public void Stop(RoutineHandle handle) => StopRoutine(handle);
 
     public void Every(float first, float period) => Repeat(() => Fired.Add(Time.Time), first, period);
 }

@@ -123,6 +123,22 @@ public class TimingTests
     }
 
     [Fact]
+    public void A_handle_of_an_ended_routine_does_not_reach_the_routine_that_reuses_its_record()
+    {
+        var (world, timer) = TimerWorld();
+        var log = new List<string>();
+        var ended = timer.Run(Marks(log, "a"));
+        var running = timer.Run(Marks(log, "b", 0.5f));
+
+        Assert.False(ended.IsRunning);
+        Assert.True(running.IsRunning);
+        timer.Stop(ended);
+        world.Step(60);
+
+        Assert.Equal(new[] { "a0", "b0", "b1" }, log);
+    }
+
+    [Fact]
     public void Stop_all_stops_every_routine_of_one_component_and_no_other()
     {
         Timer first = null!, second = null!;
