@@ -1,0 +1,33 @@
+using NovaRaid.Platform.Objects;
+
+namespace NovaRaid.Game.Enemies;
+
+/// <summary>Boss guns: a volley, a ring spread downward from the first gun, and a late single bullet.</summary>
+public sealed class BossEnemyWeaponController2 : EnemyWeapon
+{
+    public Template? enemyBullet, enemyRing;
+    public GameObject? shotSpawn;
+    public GameObject?[] shotSpawns = [];
+    private float fireRate;
+    public float min, max;
+    private float fireRateA;
+    public float minA, maxA;
+    private float fireRateB;
+    public float minB, maxB;
+
+    protected override void ScheduleChannels()
+    {
+        fireRate = DrawPeriod(min, max);
+        Channel(Shoot, MainDelay, fireRate);
+        fireRateA = DrawPeriod(minA, maxA);
+        Channel(ShootA, SideDelay, fireRateA);
+        fireRateB = DrawPeriod(minB, maxB);
+        Channel(ShootB, LateDelay, fireRateB);
+    }
+
+    public void Shoot() => Volley(shotSpawns, enemyBullet);
+
+    public void ShootA() => RandomAngleShot(First(shotSpawns), enemyRing, 163f, 215f);
+
+    public void ShootB() => AimedShot(shotSpawn, enemyBullet);
+}
