@@ -29,7 +29,7 @@ public static class FrameBenchmark
         engine.Scenes.LoadNow(0);
         var scene = engine.Scene;
 
-        for (var i = 0; i < 180; i++) Frame(engine);
+        for (var i = 0; i < 600; i++) Frame(engine);
 
         var samples = new double[900];
         var hits = Pool.Hits;
