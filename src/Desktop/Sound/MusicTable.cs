@@ -1,0 +1,6 @@
+namespace NovaRaid.Desktop.Sound;
+
+internal static class MusicTable
+{
+    public static readonly MusicLoop[] All = [PlayLoop.Loop, BossLoop.Loop];
+}
