@@ -1,0 +1,8 @@
+namespace NovaRaid.Desktop.Art.Raster.Paints;
+
+internal sealed class Solid(Rgba colour) : Paint
+{
+    private readonly Rgba _premultiplied = colour.Premultiplied();
+
+    public override Rgba Sample(float x, float y) => _premultiplied;
+}

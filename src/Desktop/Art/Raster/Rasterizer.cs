@@ -1,0 +1,87 @@
+namespace NovaRaid.Desktop.Art.Raster;
+
+/// <summary>Composites layers onto a canvas one pixel centre at a time, visiting only each layer's bounds.</summary>
+internal static class Rasterizer
+{
+    /// <param name="tileVertically">
+    /// Draw every layer also one canvas height above and below, so the top and bottom rows join. A layer whose
+    /// shape already spans the whole height is taken as endless along y and drawn once.
+    /// </param>
+    public static void Draw(Canvas canvas, Frame frame, IReadOnlyList<Layer> layers, bool tileVertically)
+    {
+        foreach (var layer in layers)
+        {
+            var b = layer.Shape.Bounds;
+            bool endless = frame.OriginY + b.Y0 * frame.Unit <= 0 && frame.OriginY + b.Y1 * frame.Unit >= canvas.Height;
+            if (tileVertically && !endless)
+            {
+                Draw(canvas, frame, layer, -canvas.Height);
+                Draw(canvas, frame, layer, canvas.Height);
+            }
+            Draw(canvas, frame, layer, 0);
+        }
+    }
+
+    private static void Draw(Canvas canvas, Frame frame, Layer layer, float offsetY)
+    {
+        float unit = frame.Unit, perPixel = 1f / unit;
+        var effect = layer.Effect with { Size = layer.Effect.Size * unit };
+        var b = layer.Shape.Bounds;
+        float left = frame.OriginX + b.X0 * unit, right = frame.OriginX + b.X1 * unit;
+        float top = frame.OriginY + b.Y0 * unit + offsetY, bottom = frame.OriginY + b.Y1 * unit + offsetY;
+        var area = new RectF(left, top, right, bottom).Inflate(effect.Reach);
+        int x0 = (int)Math.Clamp(MathF.Floor(area.X0), 0, canvas.Width), x1 = (int)Math.Clamp(MathF.Ceiling(area.X1), 0, canvas.Width);
+        int y0 = (int)Math.Clamp(MathF.Floor(area.Y0), 0, canvas.Height), y1 = (int)Math.Clamp(MathF.Ceiling(area.Y1), 0, canvas.Height);
+        float[] data = canvas.Data;
+        var shape = layer.Shape;
+        var paint = layer.Paint;
+        for (int y = y0; y < y1; y++)
+        {
+            float uy = (y + 0.5f - offsetY - frame.OriginY) * perPixel;
+            for (int x = x0; x < x1; x++)
+            {
+                float ux = (x + 0.5f - frame.OriginX) * perPixel;
+                float coverage = effect.Coverage(shape.Distance(ux, uy) * unit) * layer.Opacity;
+                if (coverage <= 0)
+                {
+                    continue;
+                }
+                var c = paint.Sample(ux, uy);
+                Composite(data, (y * canvas.Width + x) * 4, c.R * coverage, c.G * coverage, c.B * coverage, c.A * coverage, layer.Blend);
+            }
+        }
+    }
+
+    private static void Composite(float[] d, int o, float r, float g, float b, float a, Blend blend)
+    {
+        switch (blend)
+        {
+            case Blend.Normal:
+                float keep = 1 - a;
+                d[o] = r + d[o] * keep;
+                d[o + 1] = g + d[o + 1] * keep;
+                d[o + 2] = b + d[o + 2] * keep;
+                d[o + 3] = a + d[o + 3] * keep;
+                break;
+            case Blend.Add:
+                d[o] += r;
+                d[o + 1] += g;
+                d[o + 2] += b;
+                d[o + 3] = MathF.Min(1, d[o + 3] + a);
+                break;
+            case Blend.Atop:
+                float under = d[o + 3], rest = 1 - a;
+                d[o] = r * under + d[o] * rest;
+                d[o + 1] = g * under + d[o + 1] * rest;
+                d[o + 2] = b * under + d[o + 2] * rest;
+                break;
+            default:
+                float left = 1 - a;
+                d[o] *= left;
+                d[o + 1] *= left;
+                d[o + 2] *= left;
+                d[o + 3] *= left;
+                break;
+        }
+    }
+}

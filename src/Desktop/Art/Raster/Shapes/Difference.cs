@@ -1,0 +1,9 @@
+namespace NovaRaid.Desktop.Art.Raster.Shapes;
+
+/// <summary>Shape a with shape b cut away.</summary>
+internal sealed class Difference(Shape a, Shape b) : Shape
+{
+    public override RectF Bounds => a.Bounds;
+
+    public override float Distance(float x, float y) => MathF.Max(a.Distance(x, y), -b.Distance(x, y));
+}

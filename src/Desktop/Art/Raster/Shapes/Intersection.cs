@@ -1,0 +1,8 @@
+namespace NovaRaid.Desktop.Art.Raster.Shapes;
+
+internal sealed class Intersection(Shape a, Shape b) : Shape
+{
+    public override RectF Bounds => a.Bounds.Intersect(b.Bounds);
+
+    public override float Distance(float x, float y) => MathF.Max(a.Distance(x, y), b.Distance(x, y));
+}
