@@ -1,0 +1,96 @@
+using System.Runtime.InteropServices;
+using NovaRaid.Desktop.Art.Catalogue;
+using NovaRaid.Desktop.Art.Packing;
+using Raylib_cs;
+
+namespace NovaRaid.Desktop.Art;
+
+/// <summary>Every sprite of the game, drawn by code at start-up and packed into one RGBA8 sheet.</summary>
+public sealed class ArtAtlas
+{
+    /// <summary>Empty pixels around each sprite, filled with its edge so filtering never picks up a neighbour.</summary>
+    public const int Padding = 2;
+
+    /// <summary>Width of the fixed corners and edges of <c>ui_panel</c> for 9-slice drawing.</summary>
+    public const int PanelBorder = Catalogue.UiArt.PanelBorder;
+
+    private readonly Dictionary<string, SpriteRegion> _regions;
+
+    private ArtAtlas(int width, int height, byte[] pixels, Dictionary<string, SpriteRegion> regions)
+    {
+        Width = width;
+        Height = height;
+        Pixels = pixels;
+        _regions = regions;
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>RGBA8, straight alpha, row-major, top row first.</summary>
+    public byte[] Pixels { get; }
+
+    public IReadOnlyCollection<string> Names => _regions.Keys;
+
+    public bool TryGet(string name, out SpriteRegion region) => _regions.TryGetValue(name, out region);
+
+    public static ArtAtlas Generate()
+    {
+        var specs = SpriteCatalogue.All();
+        var images = new byte[specs.Count][];
+        Parallel.For(0, specs.Count, i => images[i] = specs[i].Render());
+
+        var slots = new (int Width, int Height)[specs.Count];
+        for (int i = 0; i < specs.Count; i++)
+        {
+            slots[i] = (specs[i].Width + 2 * Padding, specs[i].Height + 2 * Padding);
+        }
+        var (width, height, places) = ShelfPacker.Pack(slots);
+
+        var pixels = new byte[width * height * 4];
+        var regions = new Dictionary<string, SpriteRegion>(specs.Count, StringComparer.Ordinal);
+        for (int i = 0; i < specs.Count; i++)
+        {
+            var region = new SpriteRegion(places[i].X + Padding, places[i].Y + Padding, specs[i].Width, specs[i].Height);
+            Blit(pixels, width, images[i], region, specs[i].TileVertically);
+            regions.Add(specs[i].Name, region);
+        }
+        return new ArtAtlas(width, height, pixels, regions);
+    }
+
+    public unsafe void SavePng(string path)
+    {
+        fixed (byte* data = Pixels)
+        {
+            var image = new Image
+            {
+                Data = data,
+                Width = Width,
+                Height = Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            if (!Raylib.ExportImage(image, path))
+            {
+                throw new IOException($"Could not write the atlas to {path}.");
+            }
+        }
+    }
+
+    /// <summary>Copies a sprite in and extends its edges into the padding; tiling sprites wrap instead.</summary>
+    private static void Blit(byte[] atlas, int atlasWidth, byte[] image, SpriteRegion r, bool wrapVertically)
+    {
+        var source = MemoryMarshal.Cast<byte, uint>(image);
+        var target = MemoryMarshal.Cast<byte, uint>(atlas.AsSpan());
+        for (int y = -Padding; y < r.Height + Padding; y++)
+        {
+            int sy = wrapVertically ? ((y % r.Height) + r.Height) % r.Height : Math.Clamp(y, 0, r.Height - 1);
+            int row = (r.Y + y) * atlasWidth + r.X;
+            for (int x = -Padding; x < r.Width + Padding; x++)
+            {
+                target[row + x] = source[sy * r.Width + Math.Clamp(x, 0, r.Width - 1)];
+            }
+        }
+    }
+}

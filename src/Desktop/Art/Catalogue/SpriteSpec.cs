@@ -1,0 +1,20 @@
+using NovaRaid.Desktop.Art.Raster;
+
+namespace NovaRaid.Desktop.Art.Catalogue;
+
+/// <summary>One sprite as data: its size, how design units map to its pixels, and its layers.</summary>
+/// <param name="TileVertically">Top and bottom rows join, for textures that scroll or stretch along their length.</param>
+internal sealed record SpriteSpec(string Name, int Width, int Height, Frame Frame, IReadOnlyList<Layer> Layers, bool TileVertically = false)
+{
+    public SpriteSpec(string name, int width, int height, Sketch sketch)
+        : this(name, width, height, Frame.Centred(width, height), sketch.Layers)
+    {
+    }
+
+    public byte[] Render()
+    {
+        var canvas = new Canvas(Width, Height);
+        Rasterizer.Draw(canvas, Frame, Layers, TileVertically);
+        return canvas.ToStraightBytes();
+    }
+}
