@@ -1,0 +1,28 @@
+namespace NovaRaid.Desktop.Cli;
+
+/// <summary>What the command line asked for; unset choices are null.</summary>
+public sealed record LaunchOptions
+{
+    public bool Headless { get; init; }
+
+    /// <summary>End after this many frames; null runs until the game or the window closes.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Seed of the game's random source; null picks one at start.</summary>
+    public int? Seed { get; init; }
+
+    public string? DataDir { get; init; }
+
+    /// <summary>A build index or a scene name, resolved against the build order later.</summary>
+    public string? Scene { get; init; }
+
+    public int? Level { get; init; }
+
+    public WindowSize Window { get; init; } = WindowSize.Default;
+
+    public string? Screenshot { get; init; }
+
+    public bool Gallery { get; init; }
+
+    public bool Help { get; init; }
+}

@@ -1,0 +1,35 @@
+using System.Globalization;
+using NovaRaid.Game.Content;
+using NovaRaid.Game.Play;
+using NovaRaid.Platform.Scenes;
+
+namespace NovaRaid.Desktop.Cli;
+
+/// <summary>Turns --scene, --level and --gallery into the build index of the first scene.</summary>
+public static class StartScene
+{
+    /// <summary>The build index, or -1 with the error line set.</summary>
+    public static int Resolve(LaunchOptions options, SceneCatalogue catalogue, out string? error)
+    {
+        error = null;
+        if (options.Level is { } level) return LevelNames.BuildIndexOf(level);
+        if (options.Scene is { } scene)
+        {
+            var index = IndexOf(scene, catalogue);
+            if (index >= 0) return index;
+            error = CommandLine.ErrorLine(
+                $"--scene needs a build index from 0 to {catalogue.Count - 1} or a scene name, got '{scene}'");
+            return -1;
+        }
+        return options.Gallery ? catalogue.IndexOf(SceneNames.Gallery) : 0;
+    }
+
+    private static int IndexOf(string scene, SceneCatalogue catalogue)
+    {
+        if (int.TryParse(scene, NumberStyles.None, CultureInfo.InvariantCulture, out var index))
+        {
+            return index < catalogue.Count ? index : -1;
+        }
+        return catalogue.IndexOf(scene);
+    }
+}

@@ -1,0 +1,27 @@
+using System.Globalization;
+
+namespace NovaRaid.Desktop.Cli;
+
+/// <summary>A window size in pixels, written WIDTHxHEIGHT on the command line.</summary>
+public readonly record struct WindowSize(int Width, int Height)
+{
+    public const int Smallest = 90;
+    public const int Largest = 16384;
+
+    public static readonly WindowSize Default = new(540, 960);
+
+    public static bool TryParse(string text, out WindowSize size)
+    {
+        size = default;
+        var x = text.IndexOf('x');
+        if (x <= 0 || x == text.Length - 1) return false;
+        if (!TryPixels(text.AsSpan(0, x), out var width) || !TryPixels(text.AsSpan(x + 1), out var height)) return false;
+        size = new WindowSize(width, height);
+        return true;
+    }
+
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Width}x{Height}");
+
+    private static bool TryPixels(ReadOnlySpan<char> digits, out int pixels) =>
+        int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out pixels) && pixels is >= Smallest and <= Largest;
+}

@@ -1,0 +1,62 @@
+using NovaRaid.Desktop.Cli;
+
+namespace NovaRaid.Desktop.Tests.Cli;
+
+public class CommandLineTests
+{
+    public static TheoryData<string, LaunchOptions> GoodLines => new()
+    {
+        { "", new LaunchOptions() },
+        { "--headless --frames 30", new LaunchOptions { Headless = true, Frames = 30 } },
+        { "--frames 120 --screenshot shots/a.png --gallery", new LaunchOptions { Frames = 120, Screenshot = "shots/a.png", Gallery = true } },
+        { "--seed -7 --data-dir /tmp/nr", new LaunchOptions { Seed = -7, DataDir = "/tmp/nr" } },
+        { "--scene LevelSelect", new LaunchOptions { Scene = "LevelSelect" } },
+        { "--scene 103", new LaunchOptions { Scene = "103" } },
+        { "--level 100 --window 720x1280", new LaunchOptions { Level = 100, Window = new WindowSize(720, 1280) } },
+        { "--frames 3 --help", new LaunchOptions { Frames = 3, Help = true } },
+    };
+
+    [Theory]
+    [MemberData(nameof(GoodLines))]
+    public void A_good_command_line_gives_its_options(string line, LaunchOptions expected)
+    {
+        var result = CommandLine.Parse(Split(line));
+
+        Assert.Null(result.Error);
+        Assert.Equal(expected, result.Options);
+    }
+
+    [Theory]
+    [InlineData("--foo", "nova-raid: unknown option '--foo'; try --help")]
+    [InlineData("level1", "nova-raid: unexpected argument 'level1'; try --help")]
+    [InlineData("--frames x", "nova-raid: --frames needs a positive whole number, got 'x'")]
+    [InlineData("--frames 0", "nova-raid: --frames needs a positive whole number, got '0'")]
+    [InlineData("--frames", "nova-raid: --frames needs a positive whole number, got nothing")]
+    [InlineData("--seed 1.5", "nova-raid: --seed needs a whole number, got '1.5'")]
+    [InlineData("--level 101", "nova-raid: --level needs a level from 1 to 100, got '101'")]
+    [InlineData("--level 0", "nova-raid: --level needs a level from 1 to 100, got '0'")]
+    [InlineData("--window 540", "nova-raid: --window needs a size WIDTHxHEIGHT in pixels (like 540x960), got '540'")]
+    [InlineData("--window 10x960", "nova-raid: --window needs a size WIDTHxHEIGHT in pixels (like 540x960), got '10x960'")]
+    [InlineData("--seed 1 --seed 2", "nova-raid: --seed is given twice")]
+    [InlineData("--headless", "nova-raid: --headless needs --frames N")]
+    [InlineData("--headless --frames 5 --screenshot a.png", "nova-raid: --screenshot needs a window; it cannot be used with --headless")]
+    [InlineData("--scene 4 --level 2", "nova-raid: --scene and --level both choose the first scene; give one")]
+    public void A_wrong_command_line_gives_one_line_naming_what_is_wrong(string line, string error)
+    {
+        var result = CommandLine.Parse(Split(line));
+
+        Assert.Null(result.Options);
+        Assert.Equal(error, result.Error);
+    }
+
+    [Fact]
+    public void The_help_has_one_line_for_every_option()
+    {
+        var lines = CommandLine.HelpText().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+        Assert.Equal(CommandLine.Options.Count + 1, lines.Length);
+        foreach (var spec in CommandLine.Options) Assert.Single(lines, l => l.TrimStart().StartsWith(spec.Usage + " ", StringComparison.Ordinal));
+    }
+
+    private static string[] Split(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+}

@@ -1,0 +1,32 @@
+using NovaRaid.Desktop.Logging;
+
+namespace NovaRaid.Desktop.Tests.Hosting;
+
+public sealed class ProgramTests : IDisposable
+{
+    private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "nova-raid-tests-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_dataDir)) Directory.Delete(_dataDir, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("--level 3")]
+    [InlineData("--scene GameFinish")]
+    public void A_headless_run_ends_after_its_frames_with_exit_code_zero_and_logs_to_the_data_folder(string scene)
+    {
+        var args = $"--headless --frames 30 --seed 4 --data-dir {_dataDir} {scene}".Split(' ');
+
+        Assert.Equal(0, Program.Main(args));
+        var log = File.ReadAllText(Path.Combine(_dataDir, FileLog.FileName));
+        Assert.Contains("headless: ran 30 frames", log);
+    }
+
+    [Fact]
+    public void A_wrong_command_line_exits_with_code_two_and_writes_nothing()
+    {
+        Assert.Equal(2, Program.Main(["--headless", "--frames", "5", "--data-dir", _dataDir, "--level", "0"]));
+        Assert.False(Directory.Exists(_dataDir));
+    }
+}
