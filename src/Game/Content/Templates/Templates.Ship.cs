@@ -1,0 +1,9 @@
+using NovaRaid.Platform.Objects;
+
+namespace NovaRaid.Game.Content;
+
+public static partial class Templates
+{
+    /// <summary>The player's ship, tagged "Player", with its escort waiting inactive.</summary>
+    public static readonly Template Ship = new(nameof(Ship), ShipRecipe.Build);
+}
