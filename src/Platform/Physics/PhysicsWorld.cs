@@ -30,6 +30,7 @@ public sealed class PhysicsWorld
     private int _entryCount;
     private int _liveCount;
     private int _nextColliderId = 1;
+    private int _peakPairs;
 
     internal PhysicsWorld(Scene scene) => _scene = scene;
 
@@ -81,9 +82,17 @@ public sealed class PhysicsWorld
     {
         _liveCount = 0;
         _entryCount = 0;
+        // PERF: as with the contact sets, leave room for twice the last count so the grid stops allocating.
+        _cellHeads.EnsureCapacity(Math.Max(256, _cellHeads.Count * 2));
         _cellHeads.Clear();
         var count = _colliders.Count;
         if (_shapes.Length < count) Grow(count);
+        // PERF: most shapes cover at most four cells; sizing for that up front keeps the grid from growing mid-play.
+        if (_entryNext.Length < count * 4)
+        {
+            _entryNext = new int[count * 4];
+            _entryItem = new int[count * 4];
+        }
         for (var i = 0; i < count; i++)
         {
             var c = _colliders[i];
@@ -123,6 +132,11 @@ public sealed class PhysicsWorld
     {
         _touchingNext.Clear();
         _begins.Clear();
+        // PERF: room for a pair per live collider, or twice the most pairs seen, so the lists stop growing
+        // (and allocating) after the first frames.
+        _peakPairs = Math.Max(_peakPairs, Math.Max(_touching.Count, _liveCount));
+        _touchingNext.EnsureCapacity(_peakPairs * 2);
+        if (_begins.Capacity < _peakPairs) _begins.Capacity = _peakPairs * 2;
         var tested = 0;
         for (var i = 0; i < _liveCount; i++)
         {
