@@ -33,9 +33,10 @@ public sealed class UiSystem
     public void Layout()
     {
         _ordered.Clear();
-        foreach (var canvas in _scene.Canvases)
+        var canvases = _scene.Canvases;
+        for (var i = 0; i < canvases.Count; i++)
         {
-            if (!canvas.IsGone) _ordered.Add(canvas);
+            if (!canvases[i].IsGone) _ordered.Add(canvases[i]);
         }
         // Insertion sort: few canvases, and it must not allocate.
         for (var i = 1; i < _ordered.Count; i++)
