@@ -62,6 +62,9 @@ public sealed class HeadlessHost
     /// <summary>The back key goes down before the next frame.</summary>
     public void PressBack() => Engine.Input.PressBack();
 
+    /// <summary>A character key goes down before the next frame.</summary>
+    public void PressKey(char key) => Engine.Input.PressKey(key);
+
     /// <summary>Clicks at a screen point: pointer down for one frame, up in the next.</summary>
     public void Tap(Vector2 screen)
     {

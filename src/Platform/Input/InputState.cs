@@ -10,6 +10,8 @@ public sealed class InputState
     private Vector2 _position;
     private bool _back;
     private float _wheel;
+    private readonly HashSet<char> _keys = new();
+    private readonly HashSet<char> _keysThisFrame = new();
 
     /// <summary>The primary pointer (first finger, left mouse button) is down this frame.</summary>
     public bool PointerHeld { get; private set; }
@@ -40,6 +42,12 @@ public sealed class InputState
 
     public void AddScroll(float amount) => _wheel += amount;
 
+    /// <summary>Host side: a character key (a letter or digit, lower case) went down since the last frame.</summary>
+    public void PressKey(char key) => _keys.Add(char.ToLowerInvariant(key));
+
+    /// <summary>A character key went down in this frame (developer shortcuts such as the test range's spawn keys).</summary>
+    public bool KeyPressed(char key) => _keysThisFrame.Contains(char.ToLowerInvariant(key));
+
     /// <summary>Latches the host's input into this frame's state.</summary>
     internal void BeginFrame()
     {
@@ -51,5 +59,9 @@ public sealed class InputState
         ScrollWheel = _wheel;
         _back = false;
         _wheel = 0f;
+        _keysThisFrame.Clear();
+        if (_keys.Count == 0) return;
+        _keysThisFrame.UnionWith(_keys);
+        _keys.Clear();
     }
 }

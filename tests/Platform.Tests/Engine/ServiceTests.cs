@@ -25,6 +25,20 @@ public class ServiceTests
     }
 
     [Fact]
+    public void A_key_pressed_between_frames_is_seen_in_exactly_the_next_frame()
+    {
+        var input = new NovaRaid.Platform.Input.InputState();
+        input.PressKey('M');
+        input.PressBack();
+        input.BeginFrame();
+        Assert.True(input.KeyPressed('m'));
+        Assert.True(input.BackPressed);
+        input.BeginFrame();
+        Assert.False(input.KeyPressed('m'));
+        Assert.False(input.BackPressed);
+    }
+
+    [Fact]
     public void Random_floats_stay_within_both_included_ends_and_a_seed_repeats_its_sequence()
     {
         var a = new SeededRandom(42);
