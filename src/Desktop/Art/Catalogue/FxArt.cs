@@ -17,12 +17,12 @@ internal static class FxArt
     [
         new(0.9f, 0.22f, 1.0f, 1.0f, 0, 0, 0, 0.4f),
         new(0.6f, 0.44f, 1.0f, 0.85f, 0, 0, 0, 0.62f),
-        new(0.3f, 0.58f, 1.0f, 0.65f, 0.52f, 0.1f, 0.3f, 0.8f),
-        new(0.1f, 0.66f, 0.85f, 0.45f, 0.66f, 0.16f, 0.55f, 0.9f),
-        new(0, 0.6f, 0.55f, 0.3f, 0.76f, 0.18f, 0.6f, 0),
-        new(0, 0.46f, 0.28f, 0.18f, 0.84f, 0.16f, 0.45f, 0),
-        new(0, 0.26f, 0.1f, 0.1f, 0.9f, 0.12f, 0.28f, 0),
-        new(0, 0, 0, 0, 0.94f, 0.08f, 0.13f, 0),
+        new(0.3f, 0.58f, 1.0f, 0.65f, 0.52f, 0.12f, 0.4f, 0.8f),
+        new(0.1f, 0.66f, 0.85f, 0.45f, 0.64f, 0.18f, 0.65f, 0.9f),
+        new(0, 0.6f, 0.55f, 0.3f, 0.74f, 0.2f, 0.75f, 0),
+        new(0, 0.46f, 0.28f, 0.18f, 0.82f, 0.18f, 0.6f, 0),
+        new(0, 0.26f, 0.1f, 0.1f, 0.88f, 0.15f, 0.4f, 0),
+        new(0, 0, 0, 0, 0.92f, 0.11f, 0.2f, 0),
     ];
 
     public static IEnumerable<SpriteSpec> All()
@@ -41,9 +41,12 @@ internal static class FxArt
         var smoke = Rgba.Hex(0x4A4048);
         if (f.RingAlpha > 0)
         {
-            var ring = new Warped(new Difference(new Circle(0, 0, f.Ring + f.RingWidth * 0.5f), new Circle(0, 0, f.Ring - f.RingWidth * 0.5f)), 0.05f, 0.12f, seed);
-            var ember = Rgba.Lerp(smoke, Rgba.Hex(0xFF7A30), f.Heat);
-            sketch.Add(new Layer(ring, new Mottled(Ink.Radial(0, 0, f.Ring + f.RingWidth, ember, smoke, smoke.WithAlpha(0.6f)), 0.4f, 0.1f, seed + 1), Effect.Glow(f.RingWidth * 0.6f), Blend.Normal, f.RingAlpha));
+            // A ring of smoke puffs, hot on the inside while the blast is young.
+            var puffs = Around(14, seed % 7 * 0.1f, a => new Circle(f.Ring * MathF.Cos(a), f.Ring * MathF.Sin(a), f.RingWidth * 0.55f));
+            var ring = new Warped(new Union(puffs, new Difference(new Circle(0, 0, f.Ring + f.RingWidth * 0.3f), new Circle(0, 0, f.Ring - f.RingWidth * 0.3f))), 0.04f, 0.1f, seed);
+            var ember = Rgba.Lerp(smoke, Rgba.Hex(0xFF8A3A), f.Heat * 1.5f > 1 ? 1 : f.Heat * 1.5f);
+            var shade = Ink.Radial(0, 0, f.Ring + f.RingWidth, ember, ember, Rgba.Hex(0x6A6068), smoke);
+            sketch.Add(new Layer(ring, new Mottled(shade, 0.45f, 0.08f, seed + 1), Effect.Glow(f.RingWidth * 0.7f), Blend.Normal, f.RingAlpha));
         }
         if (f.FireAlpha > 0)
         {
@@ -58,12 +61,15 @@ internal static class FxArt
         }
         if (f.Debris > 0)
         {
+            // Thin tapering streaks of hot debris, fading towards their tips.
             var rng = new Rng(seed);
-            for (int i = 0; i < 12; i++)
+            for (int i = 0; i < 9; i++)
             {
-                float a = i * MathF.Tau / 12 + rng.Range(-0.2f, 0.2f), reach = f.Debris * rng.Range(0.7f, 1.05f);
-                var streak = new Capsule(reach * 0.55f * MathF.Cos(a), reach * 0.55f * MathF.Sin(a), reach * MathF.Cos(a), reach * MathF.Sin(a), 0.018f);
-                sketch.Glow(streak, 0.05f, Rgba.Hex(0xFFB040), 0.8f).Light(streak, Rgba.Hex(0xFFF0C0));
+                float a = i * MathF.Tau / 9 + rng.Range(-0.25f, 0.25f), reach = f.Debris * rng.Range(0.75f, 1.05f);
+                float c = MathF.Cos(a), s = MathF.Sin(a), px = -s * 0.02f, py = c * 0.02f, from = reach * 0.35f;
+                var streak = new Polygon([from * c + px, from * s + py, reach * c, reach * s, from * c - px, from * s - py]);
+                var fade = Ink.Radial(0, 0, reach, Rgba.Hex(0xFFF4D0), Rgba.Hex(0xFFF4D0), Rgba.Hex(0xFFB040), Rgba.Hex(0xFF8020).WithAlpha(0));
+                sketch.Glow(streak, 0.04f, Rgba.Hex(0xFF9A30), 0.5f).Light(streak, fade);
             }
         }
         if (f.Flash > 0)

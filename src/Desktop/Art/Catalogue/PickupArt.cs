@@ -13,7 +13,7 @@ internal static class PickupArt
     private static readonly (string Name, Rgba Colour, Shape Glyph)[] PowerUps =
     [
         // Double escort: two small ships side by side.
-        (SpriteNames.Powerup1, Rgba.Hex(0x3AE0FF), Twin(k => new Polygon([0.2f * k, -0.36f, 0.2f * k + 0.16f, 0.28f, 0.2f * k, 0.14f, 0.2f * k - 0.16f, 0.28f]))),
+        (SpriteNames.Powerup1, Rgba.Hex(0x3AE0FF), Twin(k => Mirror(0, -0.26f, 0.05f, -0.1f, 0.17f, 0.12f, 0.17f, 0.24f, 0.05f, 0.18f, 0, 0.26f).Moved(0.22f * k, 0))),
         // Twin bars.
         (SpriteNames.Powerup2, Rgba.Hex(0x5AFF7A), Twin(k => new RoundRect(0.15f * k, 0, 0.065f, 0.36f, 0.05f))),
         // Ring.

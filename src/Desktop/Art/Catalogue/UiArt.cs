@@ -58,7 +58,7 @@ internal static class UiArt
         return new Sketch()
             .Glow(plate, pressed ? 0.07f : 0.05f, Neon, pressed ? 0.9f : 0.6f)
             .Fill(plate, fill)
-            .Shade(new Intersection(plate, new HalfPlane(0, -0.02f, 0, 1)), Rgba.White, pressed ? 0.04f : 0.08f)
+            .Shade(plate, Ink.Vertical(-0.28f, 0.05f, Rgba.White.WithAlpha(pressed ? 0.05f : 0.12f), Rgba.White.WithAlpha(0)))
             .Rim(plate, pressed ? 0.1f : 0.05f, Neon, pressed ? 0.55f : 0.35f)
             .Stroke(plate, 0.02f, pressed ? Rgba.Lerp(Neon, Rgba.White, 0.6f) : Neon);
     }
@@ -69,7 +69,7 @@ internal static class UiArt
         return new Sketch()
             .Glow(plate, 0.16f, Neon, 0.6f)
             .Fill(plate, Ink.Vertical(-0.8f, 0.8f, Rgba.Hex(0x142848, 0.88f), Rgba.Hex(0x081226, 0.88f)))
-            .Shade(new Intersection(plate, new HalfPlane(0, -0.05f, 0, 1)), Rgba.White, 0.08f)
+            .Shade(plate, Ink.Vertical(-0.8f, 0.1f, Rgba.White.WithAlpha(0.12f), Rgba.White.WithAlpha(0)))
             .Rim(plate, 0.12f, Neon, 0.35f)
             .Stroke(plate, 0.045f, Neon);
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace NovaRaid.Desktop.Art.Raster;
 
 internal enum EffectKind
@@ -30,6 +32,16 @@ internal readonly record struct Effect(EffectKind Kind, float Size)
         _ => 1,
     };
 
+    /// <summary>Distances outside (Inner, Outer) surely give no coverage; below Solid it is surely full.</summary>
+    public (float Inner, float Outer, float Solid) Span => Kind switch
+    {
+        EffectKind.Fill => (float.NegativeInfinity, 0.5f, -0.5f),
+        EffectKind.Stroke => (-(Size * 0.5f + 0.5f), Size * 0.5f + 0.5f, float.NegativeInfinity),
+        EffectKind.Glow => (float.NegativeInfinity, Size, 0),
+        _ => (-Size, 0.5f, float.NegativeInfinity),
+    };
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Coverage(float d)
     {
         switch (Kind)

@@ -88,7 +88,7 @@ internal static class Figures
         for (int i = 0; i < steps; i++)
         {
             float a = i * MathF.Tau / steps;
-            float n = Noise.Fractal(i * 6f / steps, 0.5f, seed, 3, 6, 0);
+            float n = Noise.Fractal(i * 7f / steps, 0.5f, seed, 3, 7, 0);
             float r = radius * (1 - roughness + 2 * roughness * n);
             xy[i * 2] = cx + r * MathF.Cos(a);
             xy[i * 2 + 1] = cy + r * MathF.Sin(a);
@@ -107,6 +107,34 @@ internal static class Figures
             float up = (1 + MathF.Cos(t)) * 0.5f;
             xy[i * 2] = cx + width * 0.62f * MathF.Sin(t) * MathF.Pow(MathF.Sin(t * 0.5f), 1.6f) + lean * width * up * up;
             xy[i * 2 + 1] = baseY - height * up;
+        }
+        return new Polygon(xy);
+    }
+
+    /// <summary>
+    /// The part of a circle left after a second circle, centred <paramref name="cutDrop"/> lower, bites it out;
+    /// horns point down. A true polygon, so its outline and glow stay clean at the horn tips.
+    /// </summary>
+    public static Polygon Crescent(float cx, float cy, float radius, float cutDrop, float cutRadius)
+    {
+        // Where the two circles cross, relative to the outer centre.
+        float y = (radius * radius - cutRadius * cutRadius + cutDrop * cutDrop) / (2 * cutDrop);
+        float x = MathF.Sqrt(radius * radius - y * y);
+        // The outer arc runs right to left over the top (angle falling), the inner one back (angle rising).
+        float outerFrom = MathF.Atan2(y, x), outerTo = MathF.Atan2(y, -x);
+        outerTo -= outerTo > outerFrom ? MathF.Tau : 0;
+        float innerFrom = MathF.Atan2(y - cutDrop, -x), innerTo = MathF.Atan2(y - cutDrop, x);
+        innerTo += innerTo < innerFrom ? MathF.Tau : 0;
+        const int steps = 40;
+        var xy = new float[steps * 4];
+        for (int i = 0; i < steps; i++)
+        {
+            float t = i / (float)(steps - 1);
+            float a = outerFrom + (outerTo - outerFrom) * t, b = innerFrom + (innerTo - innerFrom) * t;
+            xy[i * 2] = cx + radius * MathF.Cos(a);
+            xy[i * 2 + 1] = cy + radius * MathF.Sin(a);
+            xy[(steps + i) * 2] = cx + cutRadius * MathF.Cos(b);
+            xy[(steps + i) * 2 + 1] = cy + cutDrop + cutRadius * MathF.Sin(b);
         }
         return new Polygon(xy);
     }

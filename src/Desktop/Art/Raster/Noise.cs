@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace NovaRaid.Desktop.Art.Raster;
 
 /// <summary>Seeded value noise in [0,1]; a lattice period of zero means no wrap, otherwise it tiles.</summary>
 internal static class Noise
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Value(float x, float y, uint seed, int periodX = 0, int periodY = 0)
     {
         int ix = (int)MathF.Floor(x), iy = (int)MathF.Floor(y);
@@ -17,6 +20,7 @@ internal static class Noise
     }
 
     /// <summary>Octaves at doubling frequency and halving weight, normalised back to [0,1].</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Fractal(float x, float y, uint seed, int octaves, int periodX = 0, int periodY = 0)
     {
         float sum = 0, weight = 0.5f, total = 0;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace NovaRaid.Desktop.Art.Raster;
 
 /// <summary>Colour stops along [0,1], blended in premultiplied space so fades to clear stay clean.</summary>
@@ -25,6 +27,7 @@ internal sealed class Ramp
         _colour = Array.ConvertAll(colours, c => c.Premultiplied());
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Rgba At(float t)
     {
         if (t <= _at[0])

@@ -1,8 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace NovaRaid.Desktop.Art.Raster;
 
 /// <summary>Composites layers onto a canvas one pixel centre at a time, visiting only each layer's bounds.</summary>
 internal static class Rasterizer
 {
+    // Work goes in square tiles; one distance at a tile's centre can rule the whole tile in or out.
+    private const int Tile = 8;
+    private static readonly float TileReach = Tile * 0.5f * MathF.Sqrt(2);
+
     /// <param name="tileVertically">
     /// Draw every layer also one canvas height above and below, so the top and bottom rows join. A layer whose
     /// shape already spans the whole height is taken as endless along y and drawn once.
@@ -22,6 +28,8 @@ internal static class Rasterizer
         }
     }
 
+    // The art is drawn once at start-up: hot paths are compiled optimised at once instead of waiting for tiering.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Draw(Canvas canvas, Frame frame, Layer layer, float offsetY)
     {
         float unit = frame.Unit, perPixel = 1f / unit;
@@ -35,23 +43,39 @@ internal static class Rasterizer
         float[] data = canvas.Data;
         var shape = layer.Shape;
         var paint = layer.Paint;
-        for (int y = y0; y < y1; y++)
+        var (inner, outer, solid) = effect.Span;
+        float margin = TileReach * shape.Slope;
+        for (int ty = y0; ty < y1; ty += Tile)
         {
-            float uy = (y + 0.5f - offsetY - frame.OriginY) * perPixel;
-            for (int x = x0; x < x1; x++)
+            for (int tx = x0; tx < x1; tx += Tile)
             {
-                float ux = (x + 0.5f - frame.OriginX) * perPixel;
-                float coverage = effect.Coverage(shape.Distance(ux, uy) * unit) * layer.Opacity;
-                if (coverage <= 0)
+                int ex = Math.Min(tx + Tile, x1), ey = Math.Min(ty + Tile, y1);
+                float d = shape.Distance((tx + Tile * 0.5f - frame.OriginX) * perPixel, (ty + Tile * 0.5f - offsetY - frame.OriginY) * perPixel) * unit;
+                if (d - margin >= outer || d + margin <= inner)
                 {
                     continue;
                 }
-                var c = paint.Sample(ux, uy);
-                Composite(data, (y * canvas.Width + x) * 4, c.R * coverage, c.G * coverage, c.B * coverage, c.A * coverage, layer.Blend);
+                bool full = d + margin < solid;
+                for (int y = ty; y < ey; y++)
+                {
+                    float uy = (y + 0.5f - offsetY - frame.OriginY) * perPixel;
+                    for (int x = tx; x < ex; x++)
+                    {
+                        float ux = (x + 0.5f - frame.OriginX) * perPixel;
+                        float coverage = (full ? 1 : effect.Coverage(shape.Distance(ux, uy) * unit)) * layer.Opacity;
+                        if (coverage <= 0)
+                        {
+                            continue;
+                        }
+                        var c = paint.Sample(ux, uy);
+                        Composite(data, (y * canvas.Width + x) * 4, c.R * coverage, c.G * coverage, c.B * coverage, c.A * coverage, layer.Blend);
+                    }
+                }
             }
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Composite(float[] d, int o, float r, float g, float b, float a, Blend blend)
     {
         switch (blend)

@@ -12,7 +12,7 @@ internal static class BossDesigns
         // Warden: broad delta with wing guns and a chest core.
         new(Palette.Of(0x5A2030, 0x3A1020, 0x8A2A40, 0xFF4A5A, 0xFF203A, 0xFFB0B8, 0xFF5A3A, 0xFF8040),
         [
-            new(Engine, Twin(k => new Ellipse(0.18f * k, -0.7f, 0.08f, 0.12f))),
+            new(Engine, Twin(k => new Ellipse(0.16f * k, -0.66f, 0.08f, 0.1f))),
             new(Wing, Mirror(0, -0.5f, 0.5f, -0.54f, 0.96f, -0.12f, 0.92f, 0.16f, 0.46f, 0.22f, 0.26f, 0.46f, 0, 0.5f)),
             new(Cannon, Twin(k => new Capsule(0.64f * k, -0.05f, 0.64f * k, 0.52f, 0.055f))),
             new(Cannon, Twin(k => new Capsule(0.38f * k, 0.2f, 0.38f * k, 0.64f, 0.04f))),
@@ -26,7 +26,7 @@ internal static class BossDesigns
         // Hammer: a long spine ending in a cross bar that carries four guns.
         new(Palette.Of(0x6A4A20, 0x40280E, 0xA06A2A, 0xFFA030, 0xFF8A10, 0xFFE0A0, 0xFFC040, 0xFFA030),
         [
-            new(Engine, Twin(k => new Ellipse(0.1f * k, -0.74f, 0.07f, 0.1f))),
+            new(Engine, Twin(k => new Ellipse(0.1f * k, -0.68f, 0.07f, 0.09f))),
             new(Wing, Mirror(0, -0.6f, 0.45f, -0.66f, 0.6f, -0.48f, 0.24f, -0.1f, 0, -0.1f)),
             new(Cannon, Twin(k => new Union(
                 new Capsule(0.82f * k, 0.3f, 0.82f * k, 0.74f, 0.05f),
@@ -42,20 +42,20 @@ internal static class BossDesigns
         // Crescent: a horned arc with a pod hanging in its hollow.
         new(Palette.Of(0x3E2A6A, 0x24164A, 0x6A48B0, 0xB070FF, 0x8A4AFF, 0xE8D0FF, 0xD070FF, 0xB070FF),
         [
-            new(Wing, new Difference(new Circle(0, 0.06f, 0.9f), new Circle(0, 0.5f, 0.74f))),
-            new(Cannon, Twin(k => new Capsule(0.84f * k, 0.2f, 0.8f * k, 0.52f, 0.05f))),
+            new(Wing, Crescent(0, 0.04f, 0.84f, 0.42f, 0.7f)),
+            new(Cannon, Twin(k => new Capsule(0.78f * k, 0.16f, 0.74f * k, 0.5f, 0.045f))),
             new(Armor, Twin(k => new Circle(0.52f * k, -0.38f, 0.11f))),
             new(Hull, new Ellipse(0, 0.02f, 0.22f, 0.36f)),
             new(Cannon, new Capsule(0, 0.2f, 0, 0.62f, 0.05f)),
-            new(Seam, new Arc(0, 0.5f, 0.98f, 0.001f, -MathF.PI / 2, 0.8f)),
+            new(Seam, new Arc(0, 0.46f, 0.92f, 0.001f, -MathF.PI / 2, 0.7f)),
             new(Core, new Circle(0, -0.06f, 0.13f)),
-            new(Light, Twin(k => new Circle(0.8f * k, 0.55f, 0.035f))),
+            new(Light, Twin(k => new Circle(0.74f * k, 0.53f, 0.035f))),
             new(Light, Twin(k => new Circle(0.52f * k, -0.38f, 0.04f))),
         ], Line: 0.012f, Halo: 0.07f),
         // Mantis: slim thorax, two scythe arms reaching down, sheer wings behind.
         new(Palette.Of(0x2A5A2A, 0x183A18, 0x3E8A3A, 0x7CFF5A, 0x4AFF3A, 0xD8FFC0, 0x9AFF50, 0x7CFF5A),
         [
-            new(Engine, new Ellipse(0, -0.72f, 0.1f, 0.12f)),
+            new(Engine, new Ellipse(0, -0.66f, 0.09f, 0.1f)),
             new(Wing, Twin(k => new Ellipse(0.42f * k, -0.36f, 0.5f, 0.2f))),
             new(Fin, Twin(k => new Polygon([0.2f * k, -0.2f, 0.7f * k, -0.08f, 0.92f * k, 0.3f, 0.86f * k, 0.76f, 0.74f * k, 0.4f, 0.56f * k, 0.12f, 0.2f * k, 0.06f]))),
             new(Cannon, Twin(k => new Capsule(0.3f * k, 0.05f, 0.34f * k, 0.56f, 0.045f))),
@@ -68,7 +68,7 @@ internal static class BossDesigns
         // Fortress: chamfered armoured block bristling with gun mounts.
         new(Palette.Of(0x4A5668, 0x2A3240, 0x6A7A90, 0x4AC8FF, 0x2A9AFF, 0xC8F0FF, 0x40E0FF, 0x4AC8FF),
         [
-            new(Engine, Twin(k => new Ellipse(0.4f * k, -0.72f, 0.1f, 0.1f))),
+            new(Engine, Twin(k => new Ellipse(0.4f * k, -0.66f, 0.1f, 0.08f))),
             new(Wing, Twin(k => new RoundRect(0.84f * k, 0.02f, 0.12f, 0.5f, 0.04f))),
             new(Cannon, Twin(k => new RoundRect(0.84f * k, 0.56f, 0.04f, 0.16f, 0.02f))),
             new(Cannon, Twin(k => new RoundRect(0.34f * k, 0.6f, 0.035f, 0.14f, 0.02f))),

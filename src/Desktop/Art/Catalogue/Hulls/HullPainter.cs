@@ -78,6 +78,8 @@ internal static class HullPainter
         // The right-hand side turns away from the light: gives every symmetric part a ridge.
         sketch.Shade(new Intersection(shape, new HalfPlane(midX, 0, -1, 0)), Rgba.Hex(0x000010), 0.22f);
         sketch.Rim(shape, line * 2.6f, Rgba.White, 0.22f);
+        // An inset line following the outline reads as a bevelled plate edge.
+        sketch.Stroke(new Inflated(shape, -line * 4), line * 0.7f, colour.Shade(0.35f), 0.5f, Blend.Atop);
         sketch.Add(new Layer(shape, Ink.Solid(palette.Accent), Effect.Stroke(line * 3.5f), Blend.Add, 0.18f));
         sketch.Stroke(shape, line, palette.Accent, 0.95f);
     }

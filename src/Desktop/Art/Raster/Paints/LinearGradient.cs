@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace NovaRaid.Desktop.Art.Raster.Paints;
 
 internal sealed class LinearGradient : Paint
@@ -13,5 +15,6 @@ internal sealed class LinearGradient : Paint
         _dy = len2 > 0 ? (y1 - y0) / len2 : 0;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override Rgba Sample(float x, float y) => _ramp.At((x - _x0) * _dx + (y - _y0) * _dy);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace NovaRaid.Desktop.Art.Raster.Paints;
 
 /// <summary>Ramp over distance from a centre; separate radii give an elliptic spread.</summary>
@@ -7,6 +9,7 @@ internal sealed class RadialGradient(float cx, float cy, float rx, float ry, Ram
     {
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override Rgba Sample(float x, float y)
     {
         float dx = (x - cx) / rx, dy = (y - cy) / ry;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace NovaRaid.Desktop.Art.Raster.Shapes;
 
 /// <summary>
@@ -11,6 +13,7 @@ internal sealed class Arc(float cx, float cy, float radius, float thickness, flo
 
     public override RectF Bounds => new RectF(cx - radius, cy - radius, cx + radius, cy + radius).Inflate(thickness * 0.5f);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         float dx = x - cx, dy = y - cy;

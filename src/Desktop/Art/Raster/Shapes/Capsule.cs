@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace NovaRaid.Desktop.Art.Raster.Shapes;
 
 /// <summary>Segment with a radius; also the stroke of a straight line.</summary>
@@ -6,6 +8,7 @@ internal sealed class Capsule(float ax, float ay, float bx, float by, float radi
     public override RectF Bounds =>
         new RectF(MathF.Min(ax, bx), MathF.Min(ay, by), MathF.Max(ax, bx), MathF.Max(ay, by)).Inflate(radius);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         float px = x - ax, py = y - ay, ex = bx - ax, ey = by - ay;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace NovaRaid.Desktop.Art.Raster.Shapes;
 
 /// <summary>Axis-aligned ellipse; the distance is the usual first-order estimate, exact enough for edges.</summary>
@@ -5,6 +7,9 @@ internal sealed class Ellipse(float cx, float cy, float rx, float ry) : Shape
 {
     public override RectF Bounds => new(cx - rx, cy - ry, cx + rx, cy + ry);
 
+    public override float Slope => MathF.Max(rx, ry) / MathF.Min(rx, ry);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         float px = (x - cx) / rx, py = (y - cy) / ry;

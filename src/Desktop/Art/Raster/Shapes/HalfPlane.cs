@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace NovaRaid.Desktop.Art.Raster.Shapes;
 
 /// <summary>Everything on the side of the line through (px,py) that the normal (nx,ny) points away from.</summary>
@@ -13,5 +15,6 @@ internal sealed class HalfPlane : Shape
 
     public override RectF Bounds => RectF.Infinite;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y) => (x - _px) * _nx + (y - _py) * _ny;
 }

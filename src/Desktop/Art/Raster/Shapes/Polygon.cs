@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace NovaRaid.Desktop.Art.Raster.Shapes;
 
 /// <summary>Closed polygon from x,y pairs; exact signed distance with the even-odd rule for the sign.</summary>
@@ -17,6 +19,19 @@ internal sealed class Polygon : Shape
 
     public override RectF Bounds { get; }
 
+    /// <summary>The same outline shifted, so one design can be placed several times.</summary>
+    public Polygon Moved(float dx, float dy)
+    {
+        var xy = (float[])_xy.Clone();
+        for (int i = 0; i < xy.Length; i += 2)
+        {
+            xy[i] += dx;
+            xy[i + 1] += dy;
+        }
+        return new Polygon(xy);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         float[] v = _xy;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace NovaRaid.Desktop.Art.Raster.Shapes;
 
 /// <summary>A shape turned by an angle (radians, clockwise on screen) around a pivot.</summary>
@@ -22,6 +24,9 @@ internal sealed class Rotated : Shape
 
     public override RectF Bounds { get; }
 
+    public override float Slope => _inner.Slope;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         float dx = x - _px, dy = y - _py;

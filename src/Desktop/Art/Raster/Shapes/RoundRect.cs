@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace NovaRaid.Desktop.Art.Raster.Shapes;
 
 internal sealed class RoundRect(float cx, float cy, float halfWidth, float halfHeight, float corner) : Shape
 {
     public override RectF Bounds => new(cx - halfWidth, cy - halfHeight, cx + halfWidth, cy + halfHeight);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         float qx = MathF.Abs(x - cx) - (halfWidth - corner);

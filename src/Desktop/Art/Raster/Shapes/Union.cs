@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace NovaRaid.Desktop.Art.Raster.Shapes;
 
 internal sealed class Union : Shape
@@ -13,9 +15,12 @@ internal sealed class Union : Shape
             bounds = bounds.Union(part.Bounds);
         }
         Bounds = bounds;
+        Slope = parts.Max(p => p.Slope);
     }
 
     public override RectF Bounds { get; }
+
+    public override float Slope { get; }
 
     /// <summary>The separate pieces, nested unions flattened.</summary>
     public static IEnumerable<Shape> Pieces(Shape shape)
@@ -34,6 +39,7 @@ internal sealed class Union : Shape
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         float d = float.MaxValue;
