@@ -1,7 +1,7 @@
+using NovaRaid.Desktop.Art;
 using NovaRaid.Desktop.Cli;
 using NovaRaid.Desktop.Hosting;
 using NovaRaid.Desktop.Logging;
-using NovaRaid.Game.Content;
 using NovaRaid.Platform.Storage;
 
 namespace NovaRaid.Desktop;
@@ -24,7 +24,8 @@ public static class Program
             return ExitOk;
         }
 
-        var catalogue = GameCatalogue.Create();
+        var art = new Lazy<ArtAtlas>(ArtAtlas.Generate);
+        var catalogue = DesktopCatalogue.Create(options.Gallery, () => art.Value);
         var firstScene = StartScene.Resolve(options, catalogue, out var sceneError);
         if (sceneError is not null) return Usage(sceneError);
 
@@ -35,9 +36,9 @@ public static class Program
         var run = new RunSettings(catalogue, firstScene, seed, dataDir, options.Frames, log);
         try
         {
-            if (options.Headless) return HeadlessRun.Run(run, options.Frames!.Value);
-            log.Error("nova-raid: the window is not built yet; use --headless --frames N");
-            return ExitFailed;
+            return options.Headless
+                ? HeadlessRun.Run(run, options.Frames!.Value)
+                : WindowHost.Run(run, options.Window, options.Screenshot, () => art.Value);
         }
         catch (Exception e)
         {

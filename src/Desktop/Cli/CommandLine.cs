@@ -25,7 +25,7 @@ public static class CommandLine
             static (o, v) => TryWhole(v, out var k) && k is >= 1 and <= LevelNames.Count ? o with { Level = k } : null),
         new("--window", "WxH", "a size WIDTHxHEIGHT in pixels (like 540x960)", "window size in pixels (default 540x960; the game is letterboxed to 9:16)",
             static (o, v) => WindowSize.TryParse(v, out var size) ? o with { Window = size } : null),
-        new("--screenshot", "FILE", "a file name", "save a PNG of the last frame (with --frames; not with --headless)",
+        new("--screenshot", "FILE", "a file name", "save a PNG of the last frame when the run ends (not with --headless)",
             static (o, v) => v.Length > 0 ? o with { Screenshot = v } : null),
         new("--gallery", null, "", "add the sprite gallery to the build order and start in it",
             static (o, _) => o with { Gallery = true }),

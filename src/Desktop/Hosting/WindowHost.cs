@@ -1,0 +1,96 @@
+using NovaRaid.Desktop.Art;
+using NovaRaid.Desktop.Audio;
+using NovaRaid.Desktop.Cli;
+using NovaRaid.Desktop.Rendering;
+using NovaRaid.Platform.Hosting;
+using NovaRaid.Platform.Storage;
+using Raylib_cs;
+
+namespace NovaRaid.Desktop.Hosting;
+
+/// <summary>Runs the game in a resizable portrait window: the engine's frame, then drawing, then the frame's end.</summary>
+/// <remarks>
+/// Real frame time drives the game, clamped so that a stall (a dragged window) does not leap the game ahead;
+/// a run with a frame count steps a fixed 1/60 s instead, so its screenshot is the same on every machine.
+/// </remarks>
+public static class WindowHost
+{
+    public const string Title = "Nova Raid";
+
+    /// <summary>Longest frame the game is told about, in seconds.</summary>
+    public const float LongestFrame = 0.1f;
+
+    public static int Run(RunSettings run, WindowSize size, string? screenshot, Func<ArtAtlas> art)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(size.Width, size.Height, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            run.Log.Error("window: could not open a window; is there a display? (--headless runs without one)");
+            return Program.ExitFailed;
+        }
+        try
+        {
+            return Loop(run, screenshot, art);
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    /// <summary>The frame time the game sees: real time, but never more than <see cref="LongestFrame"/>.</summary>
+    public static float Clamp(float seconds) => seconds <= 0f ? HeadlessHost.FrameTime : MathF.Min(seconds, LongestFrame);
+
+    private static int Loop(RunSettings run, string? screenshot, Func<ArtAtlas> art)
+    {
+        var log = run.Log;
+        Raylib.SetWindowMinSize(WindowSize.Smallest, WindowSize.Smallest * 16 / 9);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        using var atlas = AtlasTextures.Upload(art(), log);
+        using var text = TextPainter.Load(log);
+        using var sound = RaylibSoundOutput.Open(log);
+        var renderer = new SceneRenderer(atlas, text, log);
+        var overlay = new FrameOverlay();
+        var store = new FileSettingsStore(run.DataDir, log, () => DateTime.UtcNow);
+        var services = DesktopServices.Create(log, windowed: true);
+        var engine = new Engine(run.Catalogue, store, services, sound, run.Seed);
+        engine.Scenes.LoadNow(run.FirstScene);
+
+        var frames = 0;
+        var shot = screenshot is null;
+        while (!Raylib.WindowShouldClose() && !services.Application.QuitRequested && (run.Frames is not { } limit || frames < limit))
+        {
+            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+            if (Raylib.IsKeyPressed(KeyboardKey.F3)) overlay.Toggle();
+            var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            WindowInput.Feed(engine.Input, box);
+            engine.Frame(run.Frames is null ? Clamp(Raylib.GetFrameTime()) : HeadlessHost.FrameTime);
+            sound.Update();
+
+            Raylib.BeginDrawing();
+            renderer.Draw(engine.Scene, box);
+            overlay.Draw(text, Raylib.GetFPS(), Raylib.GetFrameTime(), engine.Scene.Objects.Count);
+            frames++;
+            if (!shot && frames == run.Frames) shot = Screenshot.Save(screenshot!, log);
+            Raylib.EndDrawing();
+            engine.EndFrame();
+        }
+        if (!shot) shot = SaveFinalFrame(engine, renderer, screenshot!, log);
+        engine.Shutdown();
+        log.Info($"window: closed after {frames} frames in {engine.Scenes.ActiveName}");
+        return shot ? Program.ExitOk : Program.ExitFailed;
+    }
+
+    /// <summary>A run that ended by closing or quitting draws its scene once more for the screenshot.</summary>
+    private static bool SaveFinalFrame(Engine engine, SceneRenderer renderer, string screenshot, Platform.Services.ILog log)
+    {
+        Raylib.BeginDrawing();
+        renderer.Draw(engine.Scene, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        var saved = Screenshot.Save(screenshot, log);
+        Raylib.EndDrawing();
+        return saved;
+    }
+}

@@ -1,0 +1,25 @@
+using NovaRaid.Platform.Input;
+using Raylib_cs;
+
+namespace NovaRaid.Desktop.Hosting;
+
+/// <summary>Feeds the window's mouse, touch, wheel and keys into the engine's input, through the letterbox.</summary>
+internal static class WindowInput
+{
+    public static void Feed(InputState input, Letterbox box)
+    {
+        // The first finger is the primary pointer; without one, the left mouse button is.
+        var touching = Raylib.GetTouchPointCount() > 0;
+        var held = touching || Raylib.IsMouseButtonDown(MouseButton.Left);
+        var window = touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition();
+        input.SetPointer(held, box.ToScreen(window));
+        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) input.PressBack();
+        var wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0f) input.AddScroll(wheel);
+        // Typed letters and digits, for the developer shortcuts.
+        for (var typed = Raylib.GetCharPressed(); typed != 0; typed = Raylib.GetCharPressed())
+        {
+            if (typed < char.MaxValue && char.IsAsciiLetterOrDigit((char)typed)) input.PressKey((char)typed);
+        }
+    }
+}
