@@ -10,13 +10,14 @@ public static class Scenery
 {
     private static readonly Vector2 BackgroundSize = new(2f * PlayField.ViewHalfWidth + 1f, PlayField.ViewTop - PlayField.ViewBottom + 1f);
 
-    // Back to front: each nearer layer is deeper in tiles and scrolls faster, which gives the field its depth.
+    // Back to front: nearer layers have bigger tiles and scroll faster, which gives the field its depth. The star
+    // textures are twice as tall as wide and the nebula square; the tiling keeps those proportions.
     private static readonly StarLayer[] StarLayers =
     [
-        new("Far", SpriteNames.StarsFar, 20f, new Vector2(2f, 3.5f), 0.010f, Color.White),
-        new("Nebula", SpriteNames.Nebula, 16f, new Vector2(0.8f, 1.4f), 0.004f, Tints.Nebula),
-        new("Mid", SpriteNames.StarsMid, 12f, new Vector2(1.5f, 2.6f), 0.020f, Color.White),
-        new("Near", SpriteNames.StarsNear, 8f, new Vector2(1f, 1.75f), 0.035f, Color.White),
+        new("Far", SpriteNames.StarsFar, 20f, StarTiles(2f), 0.012f, Color.White),
+        new("Nebula", SpriteNames.Nebula, 16f, new Vector2(0.8f, 0.8f * BackgroundSize.Y / BackgroundSize.X), 0.005f, Tints.Nebula),
+        new("Mid", SpriteNames.StarsMid, 12f, StarTiles(1.5f), 0.02f, Color.White),
+        new("Near", SpriteNames.StarsNear, 8f, StarTiles(1f), 0.03f, Color.White),
     ];
 
     public static void StarField(GameObject root)
@@ -57,6 +58,8 @@ public static class Scenery
         Parts.Box(zone, size);
         zone.AddComponent(new Cleaner());
     }
+
+    private static Vector2 StarTiles(float across) => new(across, across * BackgroundSize.Y / (2f * BackgroundSize.X));
 
     private sealed record StarLayer(string Name, string Texture, float Depth, Vector2 Tiling, float Speed, Color Tint);
 }

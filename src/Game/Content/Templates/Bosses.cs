@@ -1,0 +1,74 @@
+using System.Numerics;
+using NovaRaid.Game.Enemies;
+using NovaRaid.Game.Player;
+using NovaRaid.Game.Util;
+using NovaRaid.Platform.Audio;
+using NovaRaid.Platform.Objects;
+using NovaRaid.Platform.Rendering;
+
+namespace NovaRaid.Game.Content;
+
+/// <summary>Builds a boss: a carrier that brings it down from above the view, and the hull that fights.</summary>
+/// <remarks>
+/// Entry and patrol are two tracks, so they live on two objects: the untagged carrier flies the entry once, and
+/// the hull (tagged "Enemy", with the destructible and the guns) loops its pattern around the carrier's station
+/// until it is destroyed. Bosses have no lifetime: they stay until shot down. The scene gives the hull its health
+/// slider.
+/// </remarks>
+public static class Bosses
+{
+    /// <summary>Where the hull patrols, for a boss spawned at the origin.</summary>
+    public static readonly Vector2 Station = new(0f, 21f);
+
+    public static readonly Keyframe[] Entry =
+    [
+        new(0f, Station + new Vector2(0f, 14f)), new(2f, Station + new Vector2(0f, 3f)), new(EntryTime, Station),
+    ];
+
+    public const float EntryTime = 3.5f;
+
+    // Indices of BossCollision.ad.
+    private static readonly string[] Sounds = [SoundNames.Hit, SoundNames.BigExplosion];
+
+    public static void Build(GameObject root, BossSpec spec)
+    {
+        root.AddComponent(new KeyframeAnimation { Keys = Entry });
+        var hull = root.AddChild("Hull", GameTags.Enemy);
+        Parts.Sprite(hull, spec.Sprite, spec.Size, Layers.Boss);
+        for (var side = -1; side <= 1; side += 2)
+        {
+            Parts.GlowAt(hull, "EngineGlow", new Vector2(side * spec.Size.X * 0.22f, spec.Size.Y * 0.42f), new Vector2(1.4f, 1.8f),
+                Tints.EnemyEngine, Layers.Boss);
+        }
+        var core = Parts.GlowAt(hull, "Core", Vector2.Zero, spec.Size * 1.1f, Tints.Boss, Layers.Boss, 0.6f);
+        hull.AddComponent(new LightBlinker { light = core, waitingTime = 0.8f });
+        Parts.Box(hull, spec.HitBox);
+        hull.AddComponent(new BossCollision { lives = spec.Lives, enemyExplosion = Templates.BigExplosion, ad = SoundSources(hull) });
+        hull.AddComponent(new KeyframeAnimation { Keys = spec.Pattern, Loop = true, Delay = EntryTime });
+        spec.Arm(hull);
+    }
+
+    /// <summary>A spawn point on the hull; 180 degrees fires straight down.</summary>
+    public static GameObject Gun(GameObject hull, float x, float y, float rotation = 180f) =>
+        Parts.Muzzle(hull, "Gun", new Vector2(x, y), rotation);
+
+    /// <summary>A row of spawn points fanning out downward from left to right.</summary>
+    public static GameObject?[] Fan(GameObject hull, float y, float halfWidth, float halfSpread, int count)
+    {
+        var guns = new GameObject?[count];
+        for (var i = 0; i < count; i++)
+        {
+            var u = count == 1 ? 0f : -1f + 2f * i / (count - 1);
+            // Left guns lean left: below 180 degrees the shot turns toward -x.
+            guns[i] = Gun(hull, u * halfWidth, y, 180f + u * halfSpread);
+        }
+        return guns;
+    }
+
+    private static AudioSource?[] SoundSources(GameObject hull)
+    {
+        var sources = new AudioSource?[Sounds.Length];
+        for (var i = 0; i < Sounds.Length; i++) sources[i] = hull.AddComponent(new AudioSource { Clip = Sounds[i] });
+        return sources;
+    }
+}
