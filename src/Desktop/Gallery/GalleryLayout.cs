@@ -7,7 +7,7 @@ public sealed class GalleryLayout
 {
     public const float TitleHeight = 110f;
     public const float Margin = 12f;
-    public const float NameHeight = 30f;
+    public const float NameHeight = 48f;
 
     public GalleryLayout(int cells, int columns)
     {

@@ -16,6 +16,9 @@ public static class GalleryScene
     public const int Columns = 7;
     public const string AnimatedName = "explosion (animated)";
 
+    /// <summary>Characters that fit across a cell at the name's size.</summary>
+    private const int LongestLine = 12;
+
     private static readonly Color NameColor = Color.FromRgb(0xc8d8ff);
     private static readonly Color CellColor = new(120, 160, 255, 22);
 
@@ -38,6 +41,7 @@ public static class GalleryScene
 
         var last = layout.Cell(SpriteNames.All.Length);
         var animated = AddPicture(scene, camera, art, SpriteNames.Explosion0, last);
+        animated.GameObject.Name = AnimatedName;
         animated.GameObject.AddComponent(new SpriteAnimation { Frames = SpriteNames.Explosion, FramesPerSecond = 10f, Loop = true });
         var glow = scene.CreateRoot("Explosion Glow");
         glow.Transform.Position = animated.Transform.Position + new Vector3(0f, 0f, 1f);
@@ -106,8 +110,22 @@ public static class GalleryScene
     {
         var rect = GalleryLayout.Name(cell);
         var o = canvas.AddChild(name + " Name");
-        o.AddComponent(new Label { Text = name, FontSize = 22f, Color = NameColor })
+        o.AddComponent(new Label { Text = Wrapped(name), FontSize = 22f, Color = NameColor })
             .Place(Vector2.Zero, new Vector2(rect.X, rect.Y), new Vector2(rect.Width, rect.Height));
+    }
+
+    /// <summary>A long name breaks after the underscore (or at the space) nearest its middle, to stay legible in a narrow cell.</summary>
+    public static string Wrapped(string name)
+    {
+        if (name.Length <= LongestLine) return name;
+        var middle = name.Length / 2f;
+        var cut = -1;
+        for (var i = 1; i < name.Length - 1; i++)
+        {
+            if (name[i] is '_' or ' ' && (cut < 0 || MathF.Abs(i - middle) < MathF.Abs(cut - middle))) cut = i;
+        }
+        if (cut < 0) return name;
+        return name[cut] == ' ' ? name[..cut] + "\n" + name[(cut + 1)..] : name[..(cut + 1)] + "\n" + name[(cut + 1)..];
     }
 
     private static Vector3 World(Camera camera, Vector2 screen, float z)
