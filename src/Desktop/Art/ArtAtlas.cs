@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using NovaRaid.Desktop.Art.Catalogue;
 using NovaRaid.Desktop.Art.Packing;
@@ -39,7 +40,9 @@ public sealed class ArtAtlas
     {
         var specs = SpriteCatalogue.All();
         var images = new byte[specs.Count][];
-        Parallel.For(0, specs.Count, i => images[i] = specs[i].Render());
+        // Biggest first, so no large sprite starts last and keeps one core busy alone at the end.
+        var order = Enumerable.Range(0, specs.Count).OrderByDescending(i => specs[i].Width * specs[i].Height * specs[i].Layers.Count).ToArray();
+        Parallel.ForEach(Partitioner.Create(order, loadBalance: true), i => images[i] = specs[i].Render());
 
         var slots = new (int Width, int Height)[specs.Count];
         for (int i = 0; i < specs.Count; i++)

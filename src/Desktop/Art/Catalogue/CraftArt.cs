@@ -44,26 +44,34 @@ internal static class CraftArt
     /// <summary>Top-down rescue helicopter: a hull-painted body under a blurred rotor disc.</summary>
     private static Sketch Helicopter()
     {
-        var palette = Palette.Of(0xE8ECF2, 0x3A6A4A, 0x4E8A5E, 0xFFE060, 0xFFC040, 0x9FE0FF, 0xFF4040, 0xFFE060);
+        var palette = Palette.Of(0xF0F2F6, 0xD8483A, 0x9AA4B4, 0xFF9A6A, 0xFF6A4A, 0x8AD8FF, 0xFF3A3A, 0xFFE060);
         var sketch = HullPainter.Paint(new HullDesign(palette,
         [
-            new(Cannon, Twin(k => new Capsule(0.24f * k, -0.36f, 0.24f * k, 0.3f, 0.03f))),
-            new(Wing, new Capsule(0, 0.1f, 0, 0.86f, 0.06f)),
-            new(Fin, new RoundRect(0, 0.82f, 0.22f, 0.05f, 0.03f)),
-            new(Hull, new Ellipse(0, -0.16f, 0.22f, 0.4f)),
-            new(Canopy, new Ellipse(0, -0.36f, 0.15f, 0.17f)),
-            new(Core, new Union(new RoundRect(0, 0.06f, 0.03f, 0.09f, 0.01f), new RoundRect(0, 0.06f, 0.09f, 0.03f, 0.01f))),
-            new(Light, new Circle(0, 0.9f, 0.03f)),
+            new(Armor, Twin(k => new Capsule(0.3f * k, -0.5f, 0.3f * k, 0.26f, 0.035f))),
+            new(Armor, Twin(k => new Capsule(0.3f * k, -0.3f, 0.2f * k, -0.26f, 0.02f))),
+            new(Wing, new Polygon([-0.07f, 0.2f, 0.07f, 0.2f, 0.04f, 0.8f, -0.04f, 0.8f])),
+            new(Fin, new RoundRect(0, 0.72f, 0.2f, 0.045f, 0.03f)),
+            new(Hull, new Ellipse(0, -0.12f, 0.27f, 0.44f)),
+            new(Seam, new Capsule(-0.22f, 0.08f, 0.22f, 0.08f, 0.001f)),
+            new(Canopy, new Ellipse(0, -0.36f, 0.19f, 0.17f)),
+            new(Core, new Union(new RoundRect(0, 0.12f, 0.035f, 0.11f, 0.01f), new RoundRect(0, 0.12f, 0.11f, 0.035f, 0.01f))),
+            new(Light, new Circle(0, 0.58f, 0.03f)),
         ], Line: 0.02f, Halo: 0.1f));
-        var disc = new Circle(0, -0.1f, 0.8f);
-        sketch.Light(disc, Ink.Radial(0, -0.1f, 0.8f, Rgba.White.WithAlpha(0.02f), Rgba.White.WithAlpha(0.1f), Rgba.White.WithAlpha(0.03f)));
-        sketch.Stroke(disc, 0.012f, Rgba.Hex(0xBFE8FF), 0.35f, Blend.Add);
-        var blades = new Union(
-            new Rotated(new RoundRect(0, -0.1f, 0.78f, 0.035f, 0.03f), 0.5f, 0, -0.1f),
-            new Rotated(new RoundRect(0, -0.1f, 0.78f, 0.035f, 0.03f), 0.5f + MathF.PI / 2, 0, -0.1f));
-        sketch.Fill(blades, Ink.Linear(-0.8f, -0.9f, 0.8f, 0.7f, Rgba.Hex(0x7A8494), Rgba.Hex(0x2A303A)), 0.9f);
-        sketch.Stroke(blades, 0.012f, Rgba.Hex(0xBFE8FF), 0.5f);
-        sketch.Fill(new Circle(0, -0.1f, 0.07f), Ink.Radial(-0.02f, -0.12f, 0.08f, Rgba.Hex(0xE0E6F0), Rgba.Hex(0x505868)));
+        Rotor(sketch, 0, -0.1f, 0.8f, 0.035f, 0.5f);
+        Rotor(sketch, 0.1f, 0.8f, 0.14f, 0.016f, 1.1f);
         return sketch;
+    }
+
+    /// <summary>A spinning rotor: a faint blurred disc with two crossed blades and a hub.</summary>
+    private static void Rotor(Sketch sketch, float x, float y, float radius, float blade, float angle)
+    {
+        var disc = new Circle(x, y, radius);
+        sketch.Light(disc, Ink.Radial(x, y, radius, Rgba.White.WithAlpha(0.03f), Rgba.White.WithAlpha(0.12f), Rgba.White.WithAlpha(0.04f)));
+        sketch.Stroke(disc, 0.012f, Rgba.Hex(0xBFE8FF), 0.35f, Blend.Add);
+        var arm = new RoundRect(x, y, radius * 0.97f, blade, blade * 0.8f);
+        var blades = new Union(new Rotated(arm, angle, x, y), new Rotated(arm, angle + MathF.PI / 2, x, y));
+        sketch.Fill(blades, Ink.Linear(x - radius, y - radius, x + radius, y + radius, Rgba.Hex(0x8A94A4), Rgba.Hex(0x2A303A)), 0.92f);
+        sketch.Stroke(blades, 0.012f, Rgba.Hex(0xBFE8FF), 0.5f);
+        sketch.Fill(new Circle(x, y, blade * 2), Ink.Radial(x - blade * 0.6f, y - blade * 0.6f, blade * 2.4f, Rgba.Hex(0xE0E6F0), Rgba.Hex(0x505868)));
     }
 }

@@ -23,7 +23,7 @@ internal static class StarField
     {
         var rng = Rng.For(SpriteNames.StarsMid);
         var gas = new Sketch()
-            .Add(new Layer(WholeLayer, new Cloud(Rgba.Hex(0x5A2AA0), Rgba.Hex(0x1A6AA0), 260, 0.5f, rng.NextSeed(), Height), Effect.Fill, Blend.Add, 0.35f));
+            .Add(new Layer(WholeLayer, new Cloud(Rgba.Hex(0x6A2AB0), Rgba.Hex(0x1A6AA0), 260, 0.52f, rng.NextSeed(), Height), Effect.Fill, Blend.Add, 0.22f));
         return Layer(SpriteNames.StarsMid, gas, rng, 320, 0.8f, 1.5f, 0.55f, 0.95f, 3.5f);
     }
 

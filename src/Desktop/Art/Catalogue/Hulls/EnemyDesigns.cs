@@ -126,10 +126,14 @@ internal static class EnemyDesigns
         new(Wing, Regular(0, 0, 0.7f, 8, MathF.PI / 8)),
         new(Seam, Regular(0, 0, 0.58f, 8, MathF.PI / 8)),
         new(Cannon, twin
-            ? Twin(k => new RoundRect(0.16f * k, 0.5f, 0.075f, 0.38f, 0.04f))
-            : new RoundRect(0, 0.52f, 0.12f, 0.42f, 0.05f)),
+            ? Twin(k => new Capsule(0.15f * k, 0.1f, 0.15f * k, 0.8f, 0.06f))
+            : new Capsule(0, 0.1f, 0, 0.82f, 0.09f)),
+        new(Armor, twin
+            ? Twin(k => new RoundRect(0.15f * k, 0.72f, 0.085f, 0.06f, 0.03f))
+            : new RoundRect(0, 0.74f, 0.13f, 0.07f, 0.03f)),
         new(Hull, new Circle(0, 0, 0.38f)),
         new(Armor, new Circle(0, -0.04f, 0.24f)),
         new(Core, new Circle(0, 0.02f, 0.1f)),
+        new(Light, twin ? Twin(k => new Circle(0.15f * k, 0.84f, 0.04f)) : new Circle(0, 0.86f, 0.055f)),
     ]);
 }
