@@ -56,7 +56,7 @@ public sealed class ArtAtlas
         for (int i = 0; i < specs.Count; i++)
         {
             var region = new SpriteRegion(places[i].X + Padding, places[i].Y + Padding, specs[i].Width, specs[i].Height);
-            Blit(pixels, width, images[i], region, specs[i].TileVertically);
+            Blit(pixels, width, images[i], region, specs[i].Tiles);
             regions.Add(specs[i].Name, region);
         }
         return new ArtAtlas(width, height, pixels, regions);
@@ -81,18 +81,19 @@ public sealed class ArtAtlas
         }
     }
 
-    /// <summary>Copies a sprite in and extends its edges into the padding; tiling sprites wrap instead.</summary>
-    private static void Blit(byte[] atlas, int atlasWidth, byte[] image, SpriteRegion r, bool wrapVertically)
+    /// <summary>Copies a sprite in and extends its edges into the padding; tiling sprites wrap round instead.</summary>
+    private static void Blit(byte[] atlas, int atlasWidth, byte[] image, SpriteRegion r, bool wrap)
     {
         var source = MemoryMarshal.Cast<byte, uint>(image);
         var target = MemoryMarshal.Cast<byte, uint>(atlas.AsSpan());
         for (int y = -Padding; y < r.Height + Padding; y++)
         {
-            int sy = wrapVertically ? ((y % r.Height) + r.Height) % r.Height : Math.Clamp(y, 0, r.Height - 1);
+            int sy = wrap ? (y + r.Height) % r.Height : Math.Clamp(y, 0, r.Height - 1);
             int row = (r.Y + y) * atlasWidth + r.X;
             for (int x = -Padding; x < r.Width + Padding; x++)
             {
-                target[row + x] = source[sy * r.Width + Math.Clamp(x, 0, r.Width - 1)];
+                int sx = wrap ? (x + r.Width) % r.Width : Math.Clamp(x, 0, r.Width - 1);
+                target[row + x] = source[sy * r.Width + sx];
             }
         }
     }

@@ -66,6 +66,6 @@ internal static class ShotArt
             float y = -2.6f + i * (height / (float)width * 2 / 4);
             sketch.Light(new Ellipse(0, y, 0.34f, 0.16f), colour.WithAlpha(0.5f));
         }
-        return new SpriteSpec(name, width, height, Frame.Centred(width, height), sketch.Layers, TileVertically: true);
+        return new SpriteSpec(name, width, height, Frame.Centred(width, height), sketch.Layers, Tiles: true);
     }
 }

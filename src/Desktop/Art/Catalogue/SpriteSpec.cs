@@ -3,8 +3,8 @@ using NovaRaid.Desktop.Art.Raster;
 namespace NovaRaid.Desktop.Art.Catalogue;
 
 /// <summary>One sprite as data: its size, how design units map to its pixels, and its layers.</summary>
-/// <param name="TileVertically">Top and bottom rows join, for textures that scroll or stretch along their length.</param>
-internal sealed record SpriteSpec(string Name, int Width, int Height, Frame Frame, IReadOnlyList<Layer> Layers, bool TileVertically = false)
+/// <param name="Tiles">Opposite edges join, for textures that repeat: scrolling star layers, beams stretched along their length.</param>
+internal sealed record SpriteSpec(string Name, int Width, int Height, Frame Frame, IReadOnlyList<Layer> Layers, bool Tiles = false)
 {
     public SpriteSpec(string name, int width, int height, Sketch sketch)
         : this(name, width, height, Frame.Centred(width, height), sketch.Layers)
@@ -14,7 +14,7 @@ internal sealed record SpriteSpec(string Name, int Width, int Height, Frame Fram
     public byte[] Render()
     {
         var canvas = new Canvas(Width, Height);
-        Rasterizer.Draw(canvas, Frame, Layers, TileVertically);
+        Rasterizer.Draw(canvas, Frame, Layers, Tiles);
         return canvas.ToStraightBytes();
     }
 }

@@ -6,7 +6,7 @@ using NovaRaid.Game.Content;
 namespace NovaRaid.Desktop.Art.Catalogue;
 
 /// <summary>
-/// Parallax star layers, 512x1024 in plain pixels and tiling vertically: far is dense and dim,
+/// Parallax star layers, 512x1024 in plain pixels, repeating both ways: far is dense and dim,
 /// near sparse and bright, mid carries a faint nebula.
 /// </summary>
 internal static class StarField
@@ -23,7 +23,7 @@ internal static class StarField
     {
         var rng = Rng.For(SpriteNames.StarsMid);
         var gas = new Sketch()
-            .Add(new Layer(WholeLayer, new Cloud(Rgba.Hex(0x6A2AB0), Rgba.Hex(0x1A6AA0), 260, 0.52f, rng.NextSeed(), Height), Effect.Fill, Blend.Add, 0.22f));
+            .Add(new Layer(WholeLayer, new Cloud(Rgba.Hex(0x6A2AB0), Rgba.Hex(0x1A6AA0), 260, 0.52f, rng.NextSeed(), Width, Height), Effect.Fill, Blend.Add, 0.22f));
         return Layer(SpriteNames.StarsMid, gas, rng, 320, 0.8f, 1.5f, 0.55f, 0.95f, 3.5f);
     }
 
@@ -34,7 +34,7 @@ internal static class StarField
         // A few big flares with cross spikes.
         for (int i = 0; i < 10; i++)
         {
-            float x = rng.Range(10, Width - 10), y = rng.Range(0, Height), arm = rng.Range(9, 16);
+            float x = rng.Range(0, Width), y = rng.Range(0, Height), arm = rng.Range(9, 16);
             var tint = Tints[(int)(rng.NextFloat() * Tints.Length)];
             var cross = new Union(new Capsule(x - arm, y, x + arm, y, 0.4f), new Capsule(x, y - arm, x, y + arm, 0.4f));
             sketch.Glow(cross, arm * 0.5f, tint, 0.35f)
@@ -48,7 +48,7 @@ internal static class StarField
     {
         for (int i = 0; i < count; i++)
         {
-            float x = rng.Range(2, Width - 2), y = rng.Range(0, Height);
+            float x = rng.Range(0, Width), y = rng.Range(0, Height);
             // Most stars are small: squaring the random number skews towards the minimum.
             float size = rng.NextFloat();
             float r = minRadius + (maxRadius - minRadius) * size * size;
@@ -61,6 +61,6 @@ internal static class StarField
             }
             sketch.Fill(star, tint, alpha);
         }
-        return new SpriteSpec(name, Width, Height, Frame.Pixels, sketch.Layers, TileVertically: true);
+        return new SpriteSpec(name, Width, Height, Frame.Pixels, sketch.Layers, Tiles: true);
     }
 }

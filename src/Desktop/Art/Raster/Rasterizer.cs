@@ -9,33 +9,36 @@ internal static class Rasterizer
     private const int Tile = 8;
     private static readonly float TileReach = Tile * 0.5f * MathF.Sqrt(2);
 
-    /// <param name="tileVertically">
-    /// Draw every layer also one canvas height above and below, so the top and bottom rows join. A layer whose
-    /// shape already spans the whole height is taken as endless along y and drawn once.
+    /// <param name="tiles">
+    /// Draw every layer also one canvas width and height over, so opposite edges join when the sprite repeats.
+    /// A layer whose shape already spans the canvas along an axis is taken as endless there and not repeated.
     /// </param>
-    public static void Draw(Canvas canvas, Frame frame, IReadOnlyList<Layer> layers, bool tileVertically)
+    public static void Draw(Canvas canvas, Frame frame, IReadOnlyList<Layer> layers, bool tiles)
     {
         foreach (var layer in layers)
         {
             var b = layer.Shape.Bounds;
-            bool endless = frame.OriginY + b.Y0 * frame.Unit <= 0 && frame.OriginY + b.Y1 * frame.Unit >= canvas.Height;
-            if (tileVertically && !endless)
+            bool endlessX = frame.OriginX + b.X0 * frame.Unit <= 0 && frame.OriginX + b.X1 * frame.Unit >= canvas.Width;
+            bool endlessY = frame.OriginY + b.Y0 * frame.Unit <= 0 && frame.OriginY + b.Y1 * frame.Unit >= canvas.Height;
+            int reachX = tiles && !endlessX ? 1 : 0, reachY = tiles && !endlessY ? 1 : 0;
+            for (int ty = -reachY; ty <= reachY; ty++)
             {
-                Draw(canvas, frame, layer, -canvas.Height);
-                Draw(canvas, frame, layer, canvas.Height);
+                for (int tx = -reachX; tx <= reachX; tx++)
+                {
+                    Draw(canvas, frame, layer, tx * canvas.Width, ty * canvas.Height);
+                }
             }
-            Draw(canvas, frame, layer, 0);
         }
     }
 
     // The art is drawn once at start-up: hot paths are compiled optimised at once instead of waiting for tiering.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Draw(Canvas canvas, Frame frame, Layer layer, float offsetY)
+    private static void Draw(Canvas canvas, Frame frame, Layer layer, float offsetX, float offsetY)
     {
         float unit = frame.Unit, perPixel = 1f / unit;
         var effect = layer.Effect with { Size = layer.Effect.Size * unit };
         var b = layer.Shape.Bounds;
-        float left = frame.OriginX + b.X0 * unit, right = frame.OriginX + b.X1 * unit;
+        float left = frame.OriginX + b.X0 * unit + offsetX, right = frame.OriginX + b.X1 * unit + offsetX;
         float top = frame.OriginY + b.Y0 * unit + offsetY, bottom = frame.OriginY + b.Y1 * unit + offsetY;
         var area = new RectF(left, top, right, bottom).Inflate(effect.Reach);
         int x0 = (int)Math.Clamp(MathF.Floor(area.X0), 0, canvas.Width), x1 = (int)Math.Clamp(MathF.Ceiling(area.X1), 0, canvas.Width);
@@ -50,7 +53,7 @@ internal static class Rasterizer
             for (int tx = x0; tx < x1; tx += Tile)
             {
                 int ex = Math.Min(tx + Tile, x1), ey = Math.Min(ty + Tile, y1);
-                float d = shape.Distance((tx + Tile * 0.5f - frame.OriginX) * perPixel, (ty + Tile * 0.5f - offsetY - frame.OriginY) * perPixel) * unit;
+                float d = shape.Distance((tx + Tile * 0.5f - offsetX - frame.OriginX) * perPixel, (ty + Tile * 0.5f - offsetY - frame.OriginY) * perPixel) * unit;
                 if (d - margin >= outer || d + margin <= inner)
                 {
                     continue;
@@ -61,7 +64,7 @@ internal static class Rasterizer
                     float uy = (y + 0.5f - offsetY - frame.OriginY) * perPixel;
                     for (int x = tx; x < ex; x++)
                     {
-                        float ux = (x + 0.5f - frame.OriginX) * perPixel;
+                        float ux = (x + 0.5f - offsetX - frame.OriginX) * perPixel;
                         float coverage = (full ? 1 : effect.Coverage(shape.Distance(ux, uy) * unit)) * layer.Opacity;
                         if (coverage <= 0)
                         {
