@@ -16,7 +16,7 @@ public static class GameCatalogue
         var catalogue = new SceneCatalogue()
             .Add(SceneNames.MainMenu, EmptyScene)
             .Add(SceneNames.LevelSelect, EmptyScene)
-            .Add(SceneNames.TestRange, EmptyScene);
+            .Add(SceneNames.TestRange, TestRangeScene.Build);
         for (var k = 1; k <= LevelNames.Count; k++) catalogue.Add(LevelNames.NameOf(k), EmptyScene);
         catalogue.Add(SceneNames.GameFinish, EmptyScene);
         return catalogue;

@@ -27,13 +27,15 @@ public static class Bosses
 
     public const float EntryTime = 3.5f;
 
+    public const string HullName = "Hull";
+
     // Indices of BossCollision.ad.
     private static readonly string[] Sounds = [SoundNames.Hit, SoundNames.BigExplosion];
 
     public static void Build(GameObject root, BossSpec spec)
     {
         root.AddComponent(new KeyframeAnimation { Keys = Entry });
-        var hull = root.AddChild("Hull", GameTags.Enemy);
+        var hull = root.AddChild(HullName, GameTags.Enemy);
         Parts.Sprite(hull, spec.Sprite, spec.Size, Layers.Boss);
         for (var side = -1; side <= 1; side += 2)
         {

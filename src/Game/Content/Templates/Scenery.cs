@@ -11,13 +11,14 @@ public static class Scenery
     private static readonly Vector2 BackgroundSize = new(2f * PlayField.ViewHalfWidth + 1f, PlayField.ViewTop - PlayField.ViewBottom + 1f);
 
     // Back to front: nearer layers have bigger tiles and scroll faster, which gives the field its depth. The star
-    // textures are twice as tall as wide and the nebula square; the tiling keeps those proportions.
+    // textures are twice as tall as wide and the nebula square; the tiling keeps those proportions. Only the far
+    // layer repeats across: the others carry clouds that would show a seam where two tiles meet side by side.
     private static readonly StarLayer[] StarLayers =
     [
         new("Far", SpriteNames.StarsFar, 20f, StarTiles(2f), 0.012f, Color.White),
         new("Nebula", SpriteNames.Nebula, 16f, new Vector2(0.8f, 0.8f * BackgroundSize.Y / BackgroundSize.X), 0.005f, Tints.Nebula),
-        new("Mid", SpriteNames.StarsMid, 12f, StarTiles(1.5f), 0.02f, Color.White),
-        new("Near", SpriteNames.StarsNear, 8f, StarTiles(1f), 0.03f, Color.White),
+        new("Mid", SpriteNames.StarsMid, 12f, StarTiles(1f), 0.02f, Color.White),
+        new("Near", SpriteNames.StarsNear, 8f, StarTiles(1f), 0.035f, Color.White),
     ];
 
     public static void StarField(GameObject root)

@@ -7,7 +7,7 @@ namespace NovaRaid.Game.Content;
 
 public static partial class Templates
 {
-    private static readonly ShotLook EnemyBolt = new(SpriteNames.BulletEnemy, new Vector2(0.35f, 0.9f), 0.18f, Tints.EnemyShot, Layers.EnemyBullet);
+    private static readonly ShotLook EnemyBolt = new(SpriteNames.BulletEnemy, new Vector2(0.55f), 0.2f, Tints.EnemyShot, Layers.EnemyBullet);
     private static readonly ShotLook EnemyRingLook = new(SpriteNames.RingEnemy, new Vector2(0.8f), 0.32f, Tints.EnemyShot, Layers.EnemyBullet);
 
     /// <summary>The common enemy bolt.</summary>
