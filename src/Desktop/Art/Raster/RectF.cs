@@ -12,8 +12,6 @@ internal readonly record struct RectF(float X0, float Y0, float X1, float Y1)
     public RectF Intersect(RectF o) =>
         new(MathF.Max(X0, o.X0), MathF.Max(Y0, o.Y0), MathF.Min(X1, o.X1), MathF.Min(Y1, o.Y1));
 
-    public RectF Offset(float dx, float dy) => new(X0 + dx, Y0 + dy, X1 + dx, Y1 + dy);
-
     public static RectF Around(ReadOnlySpan<float> xy)
     {
         var r = new RectF(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
