@@ -1,11 +1,200 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using NovaRaid.Desktop.Art;
+using NovaRaid.Desktop.Hosting;
+using NovaRaid.Desktop.Rendering;
+using NovaRaid.Game.Content;
+using NovaRaid.Platform.Audio;
+using NovaRaid.Platform.Hosting;
+using NovaRaid.Platform.Objects;
+using NovaRaid.Platform.Rendering;
+using NovaRaid.Platform.Scenes;
+using NovaRaid.Platform.Services;
+using NovaRaid.Platform.Storage;
+using Raylib_cs;
+using Color = Raylib_cs.Color;
+using Transform = NovaRaid.Platform.Objects.Transform;
+
 namespace NovaRaid.Bench;
 
 /// <summary>Frames per second of the renderer with many sprites, next to a bare drawing loop.</summary>
+/// <remarks>
+/// A 540 x 960 window without vsync or a frame cap. Ours: a scene of sprites of mixed catalogue kinds, built and
+/// stepped by the engine, every sprite moving a little each frame, drawn by the game's renderer. Bare: the same
+/// number of sprites from the same atlas texture, one DrawTexturePro each, nothing else.
+/// </remarks>
 public static class SpritesBenchmark
 {
+    private const int WindowWidth = 540;
+    private const int WindowHeight = 960;
+    private const double WarmUpSeconds = 1.0;
+    private const double MeasureSeconds = 3.0;
+
+    private static readonly int[] Counts = [500, 2000, 5000];
+
+    private static readonly (string Sprite, float Size, bool Additive)[] Kinds =
+    [
+        (SpriteNames.ShipEscort, 1.6f, false),
+        (SpriteNames.Enemy1, 1.8f, false),
+        (SpriteNames.Enemy2, 1.8f, false),
+        (SpriteNames.Enemy3, 1.8f, false),
+        (SpriteNames.Enemy4, 1.8f, false),
+        (SpriteNames.Enemy5, 1.8f, false),
+        (SpriteNames.Enemy6, 1.8f, false),
+        (SpriteNames.MeteorSmall, 1.0f, false),
+        (SpriteNames.MeteorMedium, 1.6f, false),
+        (SpriteNames.Coin, 0.8f, false),
+        (SpriteNames.Heart, 0.9f, false),
+        (SpriteNames.Powerup1, 1.2f, false),
+        (SpriteNames.BulletPlayer, 0.5f, true),
+        (SpriteNames.BulletEnemy, 0.5f, true),
+        (SpriteNames.BulletRing, 0.6f, true),
+        (SpriteNames.Spark, 0.7f, true),
+    ];
+
     public static int Run(string[] args)
     {
-        System.Console.Error.WriteLine("the sprites benchmark is not built yet");
-        return 1;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(WindowWidth, WindowHeight, "Nova Raid sprites benchmark");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("sprites: no window could open (run it under xvfb-run)");
+            return 1;
+        }
+        Raylib.SetTargetFPS(0);
+        try
+        {
+            var log = new MemoryLog();
+            using var atlas = AtlasTextures.Upload(ArtAtlas.Generate(), log);
+            using var text = TextPainter.Load(log);
+            var renderer = new SceneRenderer(atlas, text, log);
+            var ours = new double[Counts.Length];
+            var bare = new double[Counts.Length];
+            for (var i = 0; i < Counts.Length; i++)
+            {
+                var (fps, drawBytes, frameBytes) = MeasureOurs(Counts[i], renderer);
+                ours[i] = fps;
+                bare[i] = MeasureBare(Counts[i], atlas);
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"sprites={Counts[i]} ours_fps={fps:F0} bare_fps={bare[i]:F0} ours/bare={fps / bare[i]:F2} draw_alloc_bytes_per_frame={drawBytes:F0} frame_alloc_bytes_per_frame={frameBytes:F0}"));
+            }
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"sprites_500_fps={ours[0]:F0} sprites_2000_fps={ours[1]:F0} sprites_5000_fps={ours[2]:F0} bare_2000_fps={bare[1]:F0}"));
+            return 0;
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    private static (double Fps, double DrawBytes, double FrameBytes) MeasureOurs(int count, SceneRenderer renderer)
+    {
+        var catalogue = new SceneCatalogue().Add("Sprites", scene => Build(scene, count));
+        var engine = new Engine(catalogue, new MemorySettingsStore(), new GameServices(new MemoryLog()), new SilentAudioDevice(), 11);
+        engine.Scenes.LoadNow(0);
+        var box = Letterbox.Fit(WindowWidth, WindowHeight);
+        long drawBytes = 0;
+        long frameBytes = 0;
+        var fps = Measure(measuring =>
+        {
+            var frameStart = GC.GetAllocatedBytesForCurrentThread();
+            engine.Frame(HeadlessHost.FrameTime);
+            Raylib.BeginDrawing();
+            var drawStart = GC.GetAllocatedBytesForCurrentThread();
+            renderer.Draw(engine.Scene, box);
+            var drawEnd = GC.GetAllocatedBytesForCurrentThread();
+            Raylib.EndDrawing();
+            engine.EndFrame();
+            if (!measuring) return;
+            drawBytes += drawEnd - drawStart;
+            frameBytes += GC.GetAllocatedBytesForCurrentThread() - frameStart;
+        }, out var frames);
+        if (renderer.SpritesDrawn != count) Console.Error.WriteLine($"sprites: drew {renderer.SpritesDrawn} of {count}");
+        return (fps, drawBytes / (double)frames, frameBytes / (double)frames);
+    }
+
+    private static double MeasureBare(int count, AtlasTextures atlas)
+    {
+        var random = new SeededRandom(5);
+        var sources = new Rectangle[count];
+        var places = new Rectangle[count];
+        var phases = new float[count];
+        var scale = WindowHeight / 34f;
+        for (var i = 0; i < count; i++)
+        {
+            var kind = Kinds[i % Kinds.Length];
+            atlas.TryGetSource(kind.Sprite, out sources[i]);
+            var side = kind.Size * scale;
+            places[i] = new Rectangle(random.Range(0f, WindowWidth), random.Range(0f, WindowHeight), side, side);
+            phases[i] = random.Range(0f, 6.28f);
+        }
+        var t = 0f;
+        return Measure(_ =>
+        {
+            t += HeadlessHost.FrameTime;
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Black);
+            for (var i = 0; i < count; i++)
+            {
+                var p = places[i];
+                var wobble = MathF.Sin(t * 2f + phases[i]) * 4f;
+                var dest = new Rectangle(p.X + wobble, p.Y, p.Width, p.Height);
+                Raylib.DrawTexturePro(atlas.Texture, sources[i], dest, new Vector2(p.Width * 0.5f, p.Height * 0.5f), wobble * 5f, Color.White);
+            }
+            Raylib.EndDrawing();
+        }, out _);
+    }
+
+    /// <summary>Runs frames for the warm-up, then counts them for the measured stretch.</summary>
+    private static double Measure(Action<bool> frame, out long frames)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < WarmUpSeconds) frame(false);
+        frames = 0;
+        clock.Restart();
+        while (clock.Elapsed.TotalSeconds < MeasureSeconds)
+        {
+            frame(true);
+            frames++;
+        }
+        return frames / clock.Elapsed.TotalSeconds;
+    }
+
+    private static void Build(Scene scene, int count)
+    {
+        var mover = scene.CreateRoot("Mover").AddComponent<Wobble>();
+        mover.Targets = new Transform[count];
+        mover.Phases = new float[count];
+        var random = scene.Engine.CosmeticRandom;
+        for (var i = 0; i < count; i++)
+        {
+            var kind = Kinds[i % Kinds.Length];
+            var o = scene.CreateRoot(kind.Sprite);
+            o.Transform.Position = new Vector3(random.Range(-9f, 9f), random.Range(-5.5f, 27.5f), 0f);
+            o.Transform.Rotation = random.Range(0f, 360f);
+            o.AddComponent(new SpriteRenderer { Sprite = kind.Sprite, Size = new Vector2(kind.Size, kind.Size), Additive = kind.Additive });
+            mover.Targets[i] = o.Transform;
+            mover.Phases[i] = random.Range(0f, 6.28f);
+        }
+    }
+
+    /// <summary>Moves every sprite a little each frame, from one hook, so the frame measures drawing more than hooks.</summary>
+    private sealed class Wobble : Component
+    {
+        public Transform[] Targets = [];
+        public float[] Phases = [];
+
+        protected override void OnFrame()
+        {
+            var t = (float)Time.Time;
+            for (var i = 0; i < Targets.Length; i++)
+            {
+                var step = MathF.Sin(t * 2f + Phases[i]) * 0.02f;
+                Targets[i].LocalPosition += new Vector3(step, 0f, 0f);
+                Targets[i].LocalRotation += step * 20f;
+            }
+        }
     }
 }

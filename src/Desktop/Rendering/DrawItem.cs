@@ -3,7 +3,7 @@ using NovaRaid.Platform.Rendering;
 namespace NovaRaid.Desktop.Rendering;
 
 /// <summary>One world renderer with its draw-order key, as kept in the reused sort buffer.</summary>
-internal struct DrawItem
+internal struct DrawItem : IComparable<DrawItem>
 {
     public Renderer Renderer;
     public int SortOrder;
@@ -15,14 +15,13 @@ internal struct DrawItem
     /// <summary>Registration order, so that ties never flicker from frame to frame.</summary>
     public int Index;
 
-    public static readonly Comparison<DrawItem> ByDrawOrder = Compare;
-
     /// <summary>Lower sort order first; then further back (larger z) first.</summary>
-    private static int Compare(DrawItem a, DrawItem b)
+    /// <remarks>PERF: a struct comparison lets the sort call it directly, with no delegate per compare.</remarks>
+    public readonly int CompareTo(DrawItem other)
     {
-        if (a.SortOrder != b.SortOrder) return a.SortOrder < b.SortOrder ? -1 : 1;
-        if (a.Depth != b.Depth) return a.Depth > b.Depth ? -1 : 1;
-        if (a.Group != b.Group) return a.Group < b.Group ? -1 : 1;
-        return a.Index.CompareTo(b.Index);
+        if (SortOrder != other.SortOrder) return SortOrder < other.SortOrder ? -1 : 1;
+        if (Depth != other.Depth) return Depth > other.Depth ? -1 : 1;
+        if (Group != other.Group) return Group < other.Group ? -1 : 1;
+        return Index.CompareTo(other.Index);
     }
 }

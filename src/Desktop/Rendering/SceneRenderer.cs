@@ -29,9 +29,9 @@ internal sealed class SceneRenderer
 
     public void Draw(Scene scene, Letterbox box)
     {
-        Raylib.ClearBackground(Bars);
+        // Clearing to the camera's colour is cheaper than painting the field; the bars cover the rest afterwards.
         var camera = scene.MainCamera;
-        Flat(box.Offset, box.ViewSize, camera.Background.ToRay());
+        Raylib.ClearBackground(camera.Background.ToRay().WithAlpha(1f));
         _world.Draw(scene, new WorldView(camera, box));
         _ui.Draw(scene, box);
         DrawBars(box);

@@ -36,7 +36,7 @@ internal sealed class WorldPass
     public void Draw(Scene scene, WorldView view)
     {
         var count = Collect(scene.Renderers);
-        _items.AsSpan(0, count).Sort(DrawItem.ByDrawOrder);
+        _items.AsSpan(0, count).Sort();
         Drawn = 0;
         for (var i = 0; i < count; i++)
         {
