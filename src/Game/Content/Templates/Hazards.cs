@@ -27,13 +27,14 @@ public static class Hazards
     /// <summary>A sun sinks slowly and shrinks under fire; its corona pulses.</summary>
     public static void Sun(GameObject root)
     {
-        const float size = 5.6f;
+        // The art's disc fills about half the sprite; rays and haze fill the rest.
+        const float size = 7f;
         root.Tag = GameTags.Enemy;
         Parts.Sprite(root, SpriteNames.Sun, size, Layers.Hazard);
-        Parts.Glow(root, size * 1.5f, Tints.Sun, Layers.Hazard, 0.7f);
-        var corona = Parts.GlowAt(root, "Corona", Vector2.Zero, new Vector2(size * 2.1f), Tints.Sun, Layers.Hazard - 1, 0.5f);
+        Parts.Glow(root, size * 1.1f, Tints.Sun, Layers.Hazard, 0.7f);
+        var corona = Parts.GlowAt(root, "Corona", Vector2.Zero, new Vector2(size * 1.6f), Tints.Sun, Layers.Hazard - 1, 0.5f);
         root.AddComponent(new LightBlinker { light = corona, waitingTime = 0.45f });
-        Parts.Circle(root, size * 0.42f);
+        Parts.Circle(root, size * 0.26f);
         root.AddComponent(new SunCollision { lives = 20, enemyExplosion = Templates.BigExplosion });
         // From the highest spawn point (y = 35.5) down past the bottom kill zone in well under 40 s.
         root.AddComponent(new SunMover { speed = 1.6f });

@@ -3,6 +3,7 @@ using NovaRaid.Game.Enemies;
 using NovaRaid.Game.Player;
 using NovaRaid.Game.Util;
 using NovaRaid.Platform.Objects;
+using NovaRaid.Platform.Rendering;
 
 namespace NovaRaid.Game.Content;
 
@@ -18,14 +19,12 @@ public static class Vehicles
 
     /// <summary>
     /// The rescue craft sweeps a beam down the whole field as it crosses: every enemy the beam passes takes a
-    /// hit. Its sprite is its first renderer, so once it has crossed the view it is removed.
+    /// hit. Once it has crossed the view it is removed.
     /// </summary>
     public static void RescueCraft(GameObject root)
     {
-        Parts.Sprite(root, SpriteNames.RescueCraft, 2.6f, Layers.Ship);
-        Parts.GlowAt(root, "EngineGlow", new Vector2(-1.2f, 0f), new Vector2(1.4f, 1f), Tints.RescueBeam, Layers.Ship);
+        Crossing(root, SpriteNames.RescueCraft, Tints.RescueBeam);
         root.AddComponent(new RescueMover { speed = RescueSpeed });
-        root.AddComponent(new DestroyerOnInvisible());
         root.AddComponent(new DestroyByTime { time = 12f });
         var length = BeamTop - BeamBottom;
         var beam = Parts.Child(root, "Beam", new Vector2(0f, (BeamTop + BeamBottom) / 2f), 0f, GameTags.PlayerLaser);
@@ -35,9 +34,19 @@ public static class Vehicles
 
     public static void Helicopter(GameObject root)
     {
-        Parts.Sprite(root, SpriteNames.Helicopter, 2.6f, Layers.Ship);
+        Crossing(root, SpriteNames.Helicopter, Tints.Engine);
         root.AddComponent(new HeliCopterMover { speed = 3f });
-        root.AddComponent(new DestroyerOnInvisible());
         root.AddComponent(new DestroyByTime { time = 20f });
+    }
+
+    /// <summary>
+    /// A craft that flies along its own x axis. Its art points up, so the hull is a child turned onto the x axis;
+    /// the glow under it is the object's own renderer, by which leaving the view is judged.
+    /// </summary>
+    private static void Crossing(GameObject root, string sprite, Color glow)
+    {
+        Parts.Glow(root, 3.2f, glow with { A = 90 }, Layers.Ship);
+        root.AddComponent(new DestroyerOnInvisible());
+        Parts.Sprite(Parts.Child(root, "Hull", Vector2.Zero, -90f), sprite, 2.6f, Layers.Ship);
     }
 }
