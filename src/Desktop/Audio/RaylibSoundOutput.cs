@@ -32,7 +32,7 @@ public sealed class RaylibSoundOutput : ISoundOutput
     /// <summary>Raylib's device when there is one; the silent device (said once in the log) when there is none.</summary>
     public static ISoundOutput Open(ILog log)
     {
-        Raylib.InitAudioDevice();
+        if (SoundDevices.MayExist()) Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
             log.Info("audio: no sound device; running silent");

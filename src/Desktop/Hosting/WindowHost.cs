@@ -22,6 +22,11 @@ public static class WindowHost
 
     public static int Run(RunSettings run, WindowSize size, string? screenshot, Func<ArtAtlas> art)
     {
+        if (!HasDisplay())
+        {
+            run.Log.Error("window: no display to open a window on (DISPLAY is not set); --headless runs without one");
+            return Program.ExitFailed;
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(size.Width, size.Height, Title);
@@ -39,6 +44,12 @@ public static class WindowHost
             Raylib.CloseWindow();
         }
     }
+
+    /// <summary>Raylib crashes inside InitWindow when the windowing system cannot start, so that is checked first.</summary>
+    private static bool HasDisplay() =>
+        !OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD() ||
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     /// <summary>The frame time the game sees: real time, but never more than <see cref="LongestFrame"/>.</summary>
     public static float Clamp(float seconds) => seconds <= 0f ? HeadlessHost.FrameTime : MathF.Min(seconds, LongestFrame);
