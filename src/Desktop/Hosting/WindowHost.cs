@@ -83,7 +83,7 @@ public static class WindowHost
 
             Raylib.BeginDrawing();
             renderer.Draw(engine.Scene, box);
-            overlay.Draw(text, Raylib.GetFPS(), Raylib.GetFrameTime(), engine.Scene.Objects.Count);
+            overlay.Draw(text, box.WindowWidth, Raylib.GetFPS(), Raylib.GetFrameTime(), engine.Scene.Objects.Count);
             frames++;
             if (!shot && frames == run.Frames) shot = Screenshot.Save(screenshot!, log);
             Raylib.EndDrawing();

@@ -4,11 +4,12 @@ using Raylib_cs;
 
 namespace NovaRaid.Desktop.Rendering;
 
-/// <summary>The F3 overlay: frames per second, frame time and the number of objects, in the window's corner.</summary>
+/// <summary>The F3 overlay: frames per second, frame time and the number of objects, in the window's top-right corner.</summary>
 internal sealed class FrameOverlay
 {
     private const float TextSize = 18f;
     private const float Margin = 6f;
+    private const int Width = 140;
 
     private readonly CachedText _fps = new(static v => string.Create(CultureInfo.InvariantCulture, $"{v} fps"));
     private readonly CachedText _milliseconds = new(static v => string.Create(CultureInfo.InvariantCulture, $"{v / 10}.{v % 10} ms"));
@@ -18,12 +19,13 @@ internal sealed class FrameOverlay
 
     public void Toggle() => Visible = !Visible;
 
-    public void Draw(TextPainter text, int fps, float frameSeconds, int objects)
+    public void Draw(TextPainter text, int windowWidth, int fps, float frameSeconds, int objects)
     {
         if (!Visible) return;
         var tenths = (int)MathF.Round(frameSeconds * 10000f);
-        Raylib.DrawRectangle(0, 0, 150, (int)(3 * TextSize + 2 * Margin), new Color(0, 0, 0, 170));
-        var at = new Vector2(Margin, Margin);
+        var left = windowWidth - Width;
+        Raylib.DrawRectangle(left, 0, Width, (int)(3 * TextSize + 2 * Margin), new Color(0, 0, 0, 170));
+        var at = new Vector2(left + Margin, Margin);
         var step = new Vector2(0f, TextSize);
         text.DrawAt(_fps.For(fps), at, TextSize, Color.White);
         text.DrawAt(_milliseconds.For(tenths), at + step, TextSize, Color.White);
