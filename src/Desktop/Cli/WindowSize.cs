@@ -20,8 +20,6 @@ public readonly record struct WindowSize(int Width, int Height)
         return true;
     }
 
-    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Width}x{Height}");
-
     private static bool TryPixels(ReadOnlySpan<char> digits, out int pixels) =>
         int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out pixels) && pixels is >= Smallest and <= Largest;
 }

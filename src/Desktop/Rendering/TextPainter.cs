@@ -81,8 +81,6 @@ internal sealed class TextPainter : IDisposable
     /// <summary>Plain text at a point, for the overlay.</summary>
     public void DrawAt(string text, Vector2 at, float size, Color color) => Raylib.DrawTextEx(_font, text, at, size, Spacing(size), color);
 
-    public Vector2 Measure(string text, float size) => Raylib.MeasureTextEx(_font, text, size, Spacing(size));
-
     public void Dispose()
     {
         if (_ownsFont) Raylib.UnloadFont(_font);
