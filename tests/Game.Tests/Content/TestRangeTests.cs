@@ -103,4 +103,19 @@ public sealed class TestRangeTests
         Assert.Equal(RangeReadout.GunOn, readout.GunLabels[0].Color);
         Assert.All(readout.GunLabels.Skip(1), label => Assert.Equal(RangeReadout.GunOff, label.Color));
     }
+
+    [Fact]
+    public void A_quiet_range_allocates_nothing_per_frame()
+    {
+        _host.PressKey(RangeProgram.AutoKey);
+        _host.Step();
+        var ship = Ship.GameObject;
+        foreach (var gun in ship.Components.OfType<VolleyController>()) gun.Enabled = false;
+        _host.Step(120);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _host.Step(120);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
