@@ -10,7 +10,7 @@ public static class BossBook
 {
     private static readonly Vector2 WideHull = new(7.2f, 6f);
 
-    public static readonly BossSpec Boss1 = new(SpriteNames.Boss1, WideHull, new Vector2(6f, 3.6f), 60, Pattern((3f, -4f, 1.5f), (6f, 0f, 0f), (9f, 4f, 1.5f), (12f, 0f, 0f)),
+    public static readonly BossPlan Boss1 = new(SpriteNames.Boss1, WideHull, new Vector2(6f, 3.6f), 60, Pattern((3f, -4f, 1.5f), (6f, 0f, 0f), (9f, 4f, 1.5f), (12f, 0f, 0f)),
         hull => hull.AddComponent(new BossEnemyWeaponController
         {
             enemyBullet = Templates.EnemyBullet,
@@ -21,7 +21,7 @@ public static class BossBook
             min = 0.7f, max = 1.1f, minA = 2f, maxA = 3f,
         }));
 
-    public static readonly BossSpec Boss2 = new(SpriteNames.Boss2, WideHull, new Vector2(6f, 3.6f), 80, Pattern((4f, -5f, 0f), (8f, 0f, -1.5f), (12f, 5f, 0f), (16f, 0f, 0f)),
+    public static readonly BossPlan Boss2 = new(SpriteNames.Boss2, WideHull, new Vector2(6f, 3.6f), 80, Pattern((4f, -5f, 0f), (8f, 0f, -1.5f), (12f, 5f, 0f), (16f, 0f, 0f)),
         hull => hull.AddComponent(new BossEnemyWeaponController1
         {
             enemyBullet = Templates.EnemyBullet,
@@ -33,7 +33,7 @@ public static class BossBook
             min = 0.8f, max = 1.2f, minA = 2.2f, maxA = 3.2f,
         }));
 
-    public static readonly BossSpec Boss3 = new(SpriteNames.Boss3, WideHull, new Vector2(6f, 3.8f), 100,
+    public static readonly BossPlan Boss3 = new(SpriteNames.Boss3, WideHull, new Vector2(6f, 3.8f), 100,
         Pattern((3f, -4f, 1.5f), (6f, 4f, 1.5f), (9f, 4f, -1.5f), (12f, -4f, -1.5f), (15f, 0f, 0f)),
         hull => hull.AddComponent(new BossEnemyWeaponController2
         {
@@ -44,7 +44,7 @@ public static class BossBook
             min = 1.2f, max = 1.8f, minA = 2f, maxA = 3f, minB = 3f, maxB = 4f,
         }));
 
-    public static readonly BossSpec Boss4 = new(SpriteNames.Boss4, WideHull, new Vector2(6.2f, 3.8f), 120, Pattern((4f, -3f, -3f), (7f, 0f, -1f), (10f, 3f, -3f), (14f, 0f, 0f)),
+    public static readonly BossPlan Boss4 = new(SpriteNames.Boss4, WideHull, new Vector2(6.2f, 3.8f), 120, Pattern((4f, -3f, -3f), (7f, 0f, -1f), (10f, 3f, -3f), (14f, 0f, 0f)),
         hull => hull.AddComponent(new BossEnemyWeaponController3
         {
             enemyBullet = Templates.EnemyBullet,
@@ -55,7 +55,7 @@ public static class BossBook
             min = 1f, max = 1.6f, minA = 2.5f, maxA = 3.5f, minB = 2.5f, maxB = 3.5f,
         }));
 
-    public static readonly BossSpec Boss5 = new(SpriteNames.Boss5, WideHull, new Vector2(6.2f, 3.8f), 140, Pattern((5f, -3f, 1f), (10f, 3f, -1f), (15f, 0f, 0f)),
+    public static readonly BossPlan Boss5 = new(SpriteNames.Boss5, WideHull, new Vector2(6.2f, 3.8f), 140, Pattern((5f, -3f, 1f), (10f, 3f, -1f), (15f, 0f, 0f)),
         hull => hull.AddComponent(new BossEnemyWeaponController4
         {
             enemyBullet = Templates.EnemyBullet,
@@ -71,7 +71,7 @@ public static class BossBook
         }));
 
     /// <summary>The last boss: a fan of guns, and a turret whose shots follow the ship.</summary>
-    public static readonly BossSpec Boss6 = new(SpriteNames.Boss6, new Vector2(7f, 7f), new Vector2(5.6f, 5f), 150,
+    public static readonly BossPlan Boss6 = new(SpriteNames.Boss6, new Vector2(7f, 7f), new Vector2(5.6f, 5f), 150,
         Pattern((3f, -3f, -1.5f), (6f, 0f, -3f), (9f, 3f, -1.5f), (12f, 0f, 0f)),
         hull => hull.AddComponent(new BossWeaponController1
         {

@@ -32,22 +32,22 @@ public static class Bosses
     // Indices of BossCollision.ad.
     private static readonly string[] Sounds = [SoundNames.Hit, SoundNames.BigExplosion];
 
-    public static void Build(GameObject root, BossSpec spec)
+    public static void Build(GameObject root, BossPlan plan)
     {
         root.AddComponent(new KeyframeAnimation { Keys = Entry });
         var hull = root.AddChild(HullName, GameTags.Enemy);
-        Parts.Sprite(hull, spec.Sprite, spec.Size, Layers.Boss);
+        Parts.Sprite(hull, plan.Sprite, plan.Size, Layers.Boss);
         for (var side = -1; side <= 1; side += 2)
         {
-            Parts.GlowAt(hull, "EngineGlow", new Vector2(side * spec.Size.X * 0.22f, spec.Size.Y * 0.42f), new Vector2(1.4f, 1.8f),
+            Parts.GlowAt(hull, "EngineGlow", new Vector2(side * plan.Size.X * 0.22f, plan.Size.Y * 0.42f), new Vector2(1.4f, 1.8f),
                 Tints.EnemyEngine, Layers.Boss);
         }
-        var core = Parts.GlowAt(hull, "Core", Vector2.Zero, spec.Size * 1.1f, Tints.Boss, Layers.Boss, 0.6f);
+        var core = Parts.GlowAt(hull, "Core", Vector2.Zero, plan.Size * 1.1f, Tints.Boss, Layers.Boss, 0.6f);
         hull.AddComponent(new LightBlinker { light = core, waitingTime = 0.8f });
-        Parts.Box(hull, spec.HitBox);
-        hull.AddComponent(new BossCollision { lives = spec.Lives, enemyExplosion = Templates.BigExplosion, ad = SoundSources(hull) });
-        hull.AddComponent(new KeyframeAnimation { Keys = spec.Pattern, Loop = true, Delay = EntryTime });
-        spec.Arm(hull);
+        Parts.Box(hull, plan.HitBox);
+        hull.AddComponent(new BossCollision { lives = plan.Lives, enemyExplosion = Templates.BigExplosion, ad = SoundSources(hull) });
+        hull.AddComponent(new KeyframeAnimation { Keys = plan.Pattern, Loop = true, Delay = EntryTime });
+        plan.Arm(hull);
     }
 
     /// <summary>A spawn point on the hull; 180 degrees fires straight down.</summary>

@@ -11,13 +11,13 @@ public static class Hazards
 {
     /// <summary>
     /// A meteor falls along its own down axis, so the streams' slant of +-26 degrees must stay put: the tumble is
-    /// on a child sprite, not on the falling object.
+    /// on a child sprite, not on the falling object. Rock chips in sparks where ships burst in fire.
     /// </summary>
     public static void Meteor(GameObject root, string sprite, float size, int lives, float speed, float spin)
     {
         root.Tag = GameTags.Enemy;
         Parts.Circle(root, size * 0.42f);
-        root.AddComponent(new MeteorCollision { lives = lives, enemyExplosion = Templates.Explosion });
+        root.AddComponent(new MeteorCollision { lives = lives, enemyExplosion = Templates.HitSpark });
         root.AddComponent(new MeteorMover { speed = speed });
         var rock = root.AddChild("Rock");
         Parts.Sprite(rock, sprite, size, Layers.Hazard);
