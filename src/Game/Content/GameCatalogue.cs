@@ -14,14 +14,11 @@ public static class GameCatalogue
     public static SceneCatalogue Create()
     {
         var catalogue = new SceneCatalogue()
-            .Add(SceneNames.MainMenu, EmptyScene)
-            .Add(SceneNames.LevelSelect, EmptyScene)
+            .Add(SceneNames.MainMenu, PlaceholderScene.Build)
+            .Add(SceneNames.LevelSelect, PlaceholderScene.Build)
             .Add(SceneNames.TestRange, TestRangeScene.Build);
-        for (var k = 1; k <= LevelNames.Count; k++) catalogue.Add(LevelNames.NameOf(k), EmptyScene);
-        catalogue.Add(SceneNames.GameFinish, EmptyScene);
+        for (var k = 1; k <= LevelNames.Count; k++) catalogue.Add(LevelNames.NameOf(k), PlaceholderScene.Build);
+        catalogue.Add(SceneNames.GameFinish, PlaceholderScene.Build);
         return catalogue;
     }
-
-    // Content for these scenes arrives with their own behaviours; until then a scene is just its camera.
-    private static void EmptyScene(Scene scene) => SceneKit.AddCamera(scene);
 }

@@ -1,0 +1,36 @@
+using NovaRaid.Game.Content;
+using NovaRaid.Platform.Hosting;
+using NovaRaid.Platform.UI;
+
+namespace NovaRaid.Game.Tests.Content;
+
+public class PlaceholderSceneTests
+{
+    [Fact]
+    public void The_first_scene_leads_into_the_test_range_with_one_tap()
+    {
+        var host = new HeadlessHost(GameCatalogue.Create());
+        host.Step();
+        var button = host.Scene.Find("Test Range Button")!.GetComponent<Button>()!;
+
+        host.Tap(button.Rect.Centre);
+        host.Step();
+
+        Assert.Equal(GameCatalogue.TestRange, host.Engine.Scenes.ActiveBuildIndex);
+    }
+
+    [Theory]
+    [InlineData(GameCatalogue.MainMenu)]
+    [InlineData(GameCatalogue.LevelSelect)]
+    [InlineData(3)]
+    [InlineData(102)]
+    [InlineData(GameCatalogue.GameFinish)]
+    public void Every_scene_without_its_own_screen_runs_and_names_itself(int buildIndex)
+    {
+        var host = new HeadlessHost(GameCatalogue.Create(), firstScene: buildIndex);
+        host.Step(30);
+
+        Assert.Contains(host.Scene.Objects, o => o.GetComponent<Label>()?.Text == host.Scene.Name);
+        Assert.DoesNotContain(host.Log.Lines, l => l.StartsWith("error", StringComparison.Ordinal));
+    }
+}
