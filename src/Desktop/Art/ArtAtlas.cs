@@ -38,26 +38,26 @@ public sealed class ArtAtlas
 
     public static ArtAtlas Generate()
     {
-        var specs = SpriteCatalogue.All();
-        var images = new byte[specs.Count][];
+        var sprites = SpriteCatalogue.All();
+        var images = new byte[sprites.Count][];
         // Biggest first, so no large sprite starts last and keeps one core busy alone at the end.
-        var order = Enumerable.Range(0, specs.Count).OrderByDescending(i => specs[i].Width * specs[i].Height * specs[i].Layers.Count).ToArray();
-        Parallel.ForEach(Partitioner.Create(order, loadBalance: true), i => images[i] = specs[i].Render());
+        var order = Enumerable.Range(0, sprites.Count).OrderByDescending(i => sprites[i].Width * sprites[i].Height * sprites[i].Layers.Count).ToArray();
+        Parallel.ForEach(Partitioner.Create(order, loadBalance: true), i => images[i] = sprites[i].Render());
 
-        var slots = new (int Width, int Height)[specs.Count];
-        for (int i = 0; i < specs.Count; i++)
+        var slots = new (int Width, int Height)[sprites.Count];
+        for (int i = 0; i < sprites.Count; i++)
         {
-            slots[i] = (specs[i].Width + 2 * Padding, specs[i].Height + 2 * Padding);
+            slots[i] = (sprites[i].Width + 2 * Padding, sprites[i].Height + 2 * Padding);
         }
         var (width, height, places) = ShelfPacker.Pack(slots);
 
         var pixels = new byte[width * height * 4];
-        var regions = new Dictionary<string, SpriteRegion>(specs.Count, StringComparer.Ordinal);
-        for (int i = 0; i < specs.Count; i++)
+        var regions = new Dictionary<string, SpriteRegion>(sprites.Count, StringComparer.Ordinal);
+        for (int i = 0; i < sprites.Count; i++)
         {
-            var region = new SpriteRegion(places[i].X + Padding, places[i].Y + Padding, specs[i].Width, specs[i].Height);
-            Blit(pixels, width, images[i], region, specs[i].Tiles);
-            regions.Add(specs[i].Name, region);
+            var region = new SpriteRegion(places[i].X + Padding, places[i].Y + Padding, sprites[i].Width, sprites[i].Height);
+            Blit(pixels, width, images[i], region, sprites[i].Tiles);
+            regions.Add(sprites[i].Name, region);
         }
         return new ArtAtlas(width, height, pixels, regions);
     }

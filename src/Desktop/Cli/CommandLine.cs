@@ -40,20 +40,20 @@ public static class CommandLine
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
-            var spec = Find(arg);
-            if (spec is null)
+            var sprite = Find(arg);
+            if (sprite is null)
             {
                 return Fail(arg.StartsWith('-') ? $"unknown option '{arg}'; try --help" : $"unexpected argument '{arg}'; try --help");
             }
-            if (!seen.Add(spec.Name)) return Fail($"{spec.Name} is given twice");
+            if (!seen.Add(sprite.Name)) return Fail($"{sprite.Name} is given twice");
             var value = string.Empty;
-            if (spec.TakesValue)
+            if (sprite.TakesValue)
             {
-                if (i + 1 >= args.Count) return Fail($"{spec.Name} needs {spec.Needs}, got nothing");
+                if (i + 1 >= args.Count) return Fail($"{sprite.Name} needs {sprite.Needs}, got nothing");
                 value = args[++i];
             }
-            var applied = spec.Apply(options, value);
-            if (applied is null) return Fail($"{spec.Name} needs {spec.Needs}, got '{value}'");
+            var applied = sprite.Apply(options, value);
+            if (applied is null) return Fail($"{sprite.Name} needs {sprite.Needs}, got '{value}'");
             options = applied;
         }
         if (options.Help) return ParseResult.Ok(options);
@@ -65,10 +65,10 @@ public static class CommandLine
     public static string HelpText()
     {
         var width = 0;
-        foreach (var spec in Options) width = Math.Max(width, spec.Usage.Length);
+        foreach (var sprite in Options) width = Math.Max(width, sprite.Usage.Length);
         var text = new StringBuilder();
         text.Append("usage: ").Append(ProgramName).AppendLine(" [options]");
-        foreach (var spec in Options) text.Append("  ").Append(spec.Usage.PadRight(width + 2)).AppendLine(spec.Help);
+        foreach (var sprite in Options) text.Append("  ").Append(sprite.Usage.PadRight(width + 2)).AppendLine(sprite.Help);
         return text.ToString();
     }
 
@@ -85,9 +85,9 @@ public static class CommandLine
 
     private static OptionSpec? Find(string name)
     {
-        foreach (var spec in Options)
+        foreach (var sprite in Options)
         {
-            if (string.Equals(spec.Name, name, StringComparison.Ordinal)) return spec;
+            if (string.Equals(sprite.Name, name, StringComparison.Ordinal)) return sprite;
         }
         return null;
     }
