@@ -40,20 +40,20 @@ public static class CommandLine
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
-            var sprite = Find(arg);
-            if (sprite is null)
+            var option = Find(arg);
+            if (option is null)
             {
                 return Fail(arg.StartsWith('-') ? $"unknown option '{arg}'; try --help" : $"unexpected argument '{arg}'; try --help");
             }
-            if (!seen.Add(sprite.Name)) return Fail($"{sprite.Name} is given twice");
+            if (!seen.Add(option.Name)) return Fail($"{option.Name} is given twice");
             var value = string.Empty;
-            if (sprite.TakesValue)
+            if (option.TakesValue)
             {
-                if (i + 1 >= args.Count) return Fail($"{sprite.Name} needs {sprite.Needs}, got nothing");
+                if (i + 1 >= args.Count) return Fail($"{option.Name} needs {option.Needs}, got nothing");
                 value = args[++i];
             }
-            var applied = sprite.Apply(options, value);
-            if (applied is null) return Fail($"{sprite.Name} needs {sprite.Needs}, got '{value}'");
+            var applied = option.Apply(options, value);
+            if (applied is null) return Fail($"{option.Name} needs {option.Needs}, got '{value}'");
             options = applied;
         }
         if (options.Help) return ParseResult.Ok(options);
@@ -65,10 +65,10 @@ public static class CommandLine
     public static string HelpText()
     {
         var width = 0;
-        foreach (var sprite in Options) width = Math.Max(width, sprite.Usage.Length);
+        foreach (var option in Options) width = Math.Max(width, option.Usage.Length);
         var text = new StringBuilder();
         text.Append("usage: ").Append(ProgramName).AppendLine(" [options]");
-        foreach (var sprite in Options) text.Append("  ").Append(sprite.Usage.PadRight(width + 2)).AppendLine(sprite.Help);
+        foreach (var option in Options) text.Append("  ").Append(option.Usage.PadRight(width + 2)).AppendLine(option.Help);
         return text.ToString();
     }
 
@@ -85,9 +85,9 @@ public static class CommandLine
 
     private static OptionSpec? Find(string name)
     {
-        foreach (var sprite in Options)
+        foreach (var option in Options)
         {
-            if (string.Equals(sprite.Name, name, StringComparison.Ordinal)) return sprite;
+            if (string.Equals(option.Name, name, StringComparison.Ordinal)) return option;
         }
         return null;
     }

@@ -55,7 +55,7 @@ public class CommandLineTests
         var lines = CommandLine.HelpText().Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
         Assert.Equal(CommandLine.Options.Count + 1, lines.Length);
-        foreach (var sprite in CommandLine.Options) Assert.Single(lines, l => l.TrimStart().StartsWith(sprite.Usage + " ", StringComparison.Ordinal));
+        foreach (var option in CommandLine.Options) Assert.Single(lines, l => l.TrimStart().StartsWith(option.Usage + " ", StringComparison.Ordinal));
     }
 
     private static string[] Split(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
