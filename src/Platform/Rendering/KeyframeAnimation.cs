@@ -18,6 +18,9 @@ public sealed class KeyframeAnimation : Component
 
     public bool Loop { get; set; }
 
+    /// <summary>With <see cref="Loop"/>: the moment of the track the loop returns to, so an entry can play once before a patrol repeats.</summary>
+    public float LoopFrom { get; set; }
+
     /// <summary>Seconds of delay before the track begins.</summary>
     public float Delay { get; set; }
 
@@ -36,7 +39,8 @@ public sealed class KeyframeAnimation : Component
         var t = _elapsed - Delay;
         if (t < 0f) return;
         var duration = Duration;
-        if (Loop && duration > 0f) t %= duration;
+        var loopFrom = Math.Clamp(LoopFrom, 0f, duration);
+        if (Loop && t > duration && duration > loopFrom) t = loopFrom + (t - loopFrom) % (duration - loopFrom);
         Apply(MathF.Min(t, duration));
     }
 

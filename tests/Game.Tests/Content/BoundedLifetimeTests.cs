@@ -54,8 +54,7 @@ public sealed class BoundedLifetimeTests
     [InlineData(nameof(Templates.Boss6))]
     public void A_boss_stays_over_the_upper_field_until_it_is_destroyed(string name)
     {
-        var boss = _world.Spawn(ContentCatalogue.Named(name), Vector3.Zero);
-        var hull = boss.FindChild("Hull")!;
+        var hull = _world.Spawn(ContentCatalogue.Named(name), Vector3.Zero);
 
         _world.StepSeconds(Patience);
 

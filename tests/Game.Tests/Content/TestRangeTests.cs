@@ -61,7 +61,7 @@ public sealed class TestRangeTests
         _host.PressKey('7');
         _host.Step(2);
         var bar = _host.Scene.FindIncludingInactive("Boss Bar")!;
-        var hull = _host.Scene.Find(nameof(Templates.Boss1))!.FindChild(Bosses.HullName)!;
+        var hull = _host.Scene.Find(nameof(Templates.Boss1))!;
         Assert.True(bar.ActiveSelf);
         Assert.Equal(BossBook.Boss1.Lives, bar.GetComponent<Slider>()!.Value);
 

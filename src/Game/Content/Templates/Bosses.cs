@@ -8,12 +8,10 @@ using NovaRaid.Platform.Rendering;
 
 namespace NovaRaid.Game.Content;
 
-/// <summary>Builds a boss: a carrier that brings it down from above the view, and the hull that fights.</summary>
+/// <summary>Builds a boss: a hull that comes down from above the view and then patrols its station.</summary>
 /// <remarks>
-/// Entry and patrol are two tracks, so they live on two objects: the untagged carrier flies the entry once, and
-/// the hull (tagged "Enemy", with the destructible and the guns) loops its pattern around the carrier's station
-/// until it is destroyed. Bosses have no lifetime: they stay until shot down. The scene gives the hull its health
-/// slider.
+/// One track holds the entry and the patrol; the patrol loops until the boss is destroyed. Bosses have no
+/// lifetime: they stay until shot down. The scene gives the boss its health slider.
 /// </remarks>
 public static class Bosses
 {
@@ -27,15 +25,13 @@ public static class Bosses
 
     public const float EntryTime = 3.5f;
 
-    public const string HullName = "Hull";
-
     // Indices of BossCollision.ad.
     private static readonly string[] Sounds = [SoundNames.Hit, SoundNames.BigExplosion];
 
     public static void Build(GameObject root, BossPlan plan)
     {
-        root.AddComponent(new KeyframeAnimation { Keys = Entry });
-        var hull = root.AddChild(HullName, GameTags.Enemy);
+        var hull = root;
+        hull.Tag = GameTags.Enemy;
         Parts.Sprite(hull, plan.Sprite, plan.Size, Layers.Boss);
         for (var side = -1; side <= 1; side += 2)
         {
@@ -46,7 +42,7 @@ public static class Bosses
         hull.AddComponent(new LightBlinker { light = core, waitingTime = 0.8f });
         Parts.Box(hull, plan.HitBox);
         hull.AddComponent(new BossCollision { lives = plan.Lives, enemyExplosion = Templates.BigExplosion, ad = SoundSources(hull) });
-        hull.AddComponent(new KeyframeAnimation { Keys = plan.Pattern, Loop = true, Delay = EntryTime });
+        hull.AddComponent(new KeyframeAnimation { Keys = Track(plan.Pattern), Loop = true, LoopFrom = EntryTime });
         plan.Arm(hull);
     }
 
@@ -65,6 +61,17 @@ public static class Bosses
             guns[i] = Gun(hull, u * halfWidth, y, 180f + u * halfSpread);
         }
         return guns;
+    }
+
+    /// <summary>The entry, then the patrol around the station (the patrol's first key is the entry's last).</summary>
+    private static Keyframe[] Track(Keyframe[] pattern)
+    {
+        var keys = new List<Keyframe>(Entry);
+        foreach (var key in pattern)
+        {
+            if (key.Time > 0f) keys.Add(new Keyframe(EntryTime + key.Time, Station + key.Position, key.Rotation));
+        }
+        return keys.ToArray();
     }
 
     private static AudioSource?[] SoundSources(GameObject hull)

@@ -118,7 +118,7 @@ public sealed class RangeDirector : Component
     {
         if (_bossHull is not null) return;
         var boss = Spawn(Next(RangeProgram.Bosses, ref _boss), EntryPoint);
-        _bossHull = boss.FindChild(Bosses.HullName);
+        _bossHull = boss;
         if (_bossHull?.GetComponent<BossCollision>() is not { } collision || BossBar is null) return;
         collision.healthSlider = BossBar;
         BossBar.GameObject.SetActive(true);
