@@ -17,12 +17,9 @@ public sealed class BossEnemyWeaponController2 : EnemyWeapon
 
     protected override void ScheduleChannels()
     {
-        fireRate = DrawPeriod(min, max);
-        Channel(Shoot, MainDelay, fireRate);
-        fireRateA = DrawPeriod(minA, maxA);
-        Channel(ShootA, SideDelay, fireRateA);
-        fireRateB = DrawPeriod(minB, maxB);
-        Channel(ShootB, LateDelay, fireRateB);
+        fireRate = DrawnChannel(Shoot, MainDelay, min, max);
+        fireRateA = DrawnChannel(ShootA, SideDelay, minA, maxA);
+        fireRateB = DrawnChannel(ShootB, LateDelay, minB, maxB);
     }
 
     public void Shoot() => Volley(shotSpawns, enemyBullet);

@@ -14,8 +14,7 @@ public sealed class BossEnemyWeaponController4 : EnemyWeapon
 
     protected override void ScheduleChannels()
     {
-        fireRate = DrawPeriod(min, max);
-        Channel(Shoot, MainDelay, fireRate);
+        fireRate = DrawnChannel(Shoot, MainDelay, min, max);
         Channel(Shoot1, MainDelay, fireRate1);
         Channel(ShootA, SideDelay, fireRateA);
         Channel(ShootB, SideDelay, fireRateB);

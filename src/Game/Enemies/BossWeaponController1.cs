@@ -15,10 +15,8 @@ public sealed class BossWeaponController1 : EnemyWeapon
 
     protected override void ScheduleChannels()
     {
-        fireRate = DrawPeriod(min, max);
-        Channel(Shoot, MainDelay, fireRate);
-        fireRateA = DrawPeriod(minA, maxA);
-        Channel(ShootA, SideDelay, fireRateA);
+        fireRate = DrawnChannel(Shoot, MainDelay, min, max);
+        fireRateA = DrawnChannel(ShootA, SideDelay, minA, maxA);
     }
 
     public void Shoot() => Volley(shotSpawns, enemyBullet);

@@ -23,8 +23,7 @@ public sealed class EnemyAIWeaponController : EnemyWeapon
 
     protected override void ScheduleChannels()
     {
-        fireRate = DrawPeriod(min, max);
-        Channel(Shoot, MainDelay, fireRate);
+        fireRate = DrawnChannel(Shoot, MainDelay, min, max);
     }
 
     protected override void OnFrame()

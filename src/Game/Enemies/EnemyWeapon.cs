@@ -27,6 +27,14 @@ public abstract class EnemyWeapon : Component
 
     protected void Channel(Action shoot, float firstDelay, float period) => Repeat(shoot, firstDelay, period);
 
+    /// <summary>A channel whose period is drawn from [min, max]; returns the drawn period, which the weapon keeps.</summary>
+    protected float DrawnChannel(Action shoot, float firstDelay, float min, float max)
+    {
+        var period = DrawPeriod(min, max);
+        Channel(shoot, firstDelay, period);
+        return period;
+    }
+
     /// <summary>One copy from each spawn point, in order, along the spawn point's world rotation.</summary>
     protected void Volley(GameObject?[] spawns, Template? bullet)
     {
