@@ -141,6 +141,7 @@ internal sealed class UiPass
         {
             DrawSprite(SpriteNames.UiSliderFill, rect with { Width = rect.Width * fraction }, slider.FillColor.ToRay(), false);
         }
+        if (!slider.ShowHandle) return;
         var side = rect.Height * HandleToTrack;
         var x = rect.X + rect.Width * fraction;
         DrawSprite(SpriteNames.UiSliderHandle, new Rectangle(x - side * 0.5f, rect.Y + (rect.Height - side) * 0.5f, side, side), color, false);

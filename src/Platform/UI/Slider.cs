@@ -22,4 +22,7 @@ public sealed class Slider : Widget
     public float Fraction => MaxValue > MinValue ? (Value - MinValue) / (MaxValue - MinValue) : 0f;
 
     public Color FillColor { get; set; } = Color.FromRgb(0xff3b6b);
+
+    /// <summary>Draw the knob at the value; a gauge (a boss's health) leaves it off.</summary>
+    public bool ShowHandle { get; set; } = true;
 }

@@ -45,7 +45,7 @@ public sealed class RangeHud
         var player = ship.GetComponent<PlayerCollision>()!;
         player.coinsText = Readout(canvas, ship, player);
         KeyList(canvas);
-        var bossBar = RangeWidgets.Widget(canvas, "Boss Bar", new Slider { CatchesPointer = false }, TopRight, new Vector2(-24f, 40f),
+        var bossBar = RangeWidgets.Widget(canvas, "Boss Bar", new Slider { CatchesPointer = false, ShowHandle = false }, TopRight, new Vector2(-24f, 40f),
             new Vector2(520f, 34f));
         bossBar.GameObject.SetActive(false);
         var (panel, button) = BuildFailedPanel(canvas);
