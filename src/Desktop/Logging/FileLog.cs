@@ -35,6 +35,8 @@ public sealed class FileLog : ILog, IDisposable
 
     public void Error(string line) => Write("error", line);
 
+    public void Debug(string line) => WriteFile("debug", line);
+
     public void Dispose()
     {
         _file?.Dispose();
@@ -44,6 +46,11 @@ public sealed class FileLog : ILog, IDisposable
     private void Write(string level, string line)
     {
         _console.WriteLine(level == "error" ? "error: " + line : line);
+        WriteFile(level, line);
+    }
+
+    private void WriteFile(string level, string line)
+    {
         if (_file is null) return;
         try
         {

@@ -1,3 +1,4 @@
+using NovaRaid.Game.Play;
 using NovaRaid.Platform.Audio;
 using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.Physics;
@@ -12,7 +13,6 @@ public sealed class PlayerCollision : Component
 {
     public const int MaxLives = 6;
 
-    private const string ScoreKey = "SCORE";
     private const float UntouchableSeconds = 2f;
     private const float BlinkHalfPeriod = 0.1f;
 
@@ -107,7 +107,7 @@ public sealed class PlayerCollision : Component
 
     protected override void OnFrame()
     {
-        Store.SetInt(ScoreKey, score);
+        Store.SetInt(ProgressKeys.Score, score);
         coinsText?.SetNumber(coins);
     }
 

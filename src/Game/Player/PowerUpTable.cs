@@ -1,3 +1,5 @@
+using NovaRaid.Game.Play;
+
 namespace NovaRaid.Game.Player;
 
 /// <summary>The weapon level each power-up gives, applied as written whatever was picked up before.</summary>

@@ -1,3 +1,4 @@
+using NovaRaid.Game.Play;
 using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.Timing;
 

@@ -4,5 +4,9 @@ namespace NovaRaid.Platform.Services;
 public interface ILog
 {
     void Info(string line);
+
     void Error(string line);
+
+    /// <summary>Detail a tester may want (each ad call, say); hosts keep it out of the console.</summary>
+    void Debug(string line);
 }

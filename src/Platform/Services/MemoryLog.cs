@@ -11,5 +11,7 @@ public sealed class MemoryLog : ILog
 
     public void Error(string line) => _lines.Add("error: " + line);
 
+    public void Debug(string line) => _lines.Add("debug: " + line);
+
     public bool Contains(string fragment) => _lines.Exists(l => l.Contains(fragment, StringComparison.Ordinal));
 }

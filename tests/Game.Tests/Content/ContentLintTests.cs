@@ -10,6 +10,7 @@ using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.Physics;
 using NovaRaid.Platform.Rendering;
 using PlayerBulletFlight = NovaRaid.Game.Player.PlayerBullet;
+using NovaRaid.Game.Play;
 
 namespace NovaRaid.Game.Tests.Content;
 

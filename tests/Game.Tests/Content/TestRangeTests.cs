@@ -1,5 +1,6 @@
 using System.Numerics;
 using NovaRaid.Game.Content;
+using NovaRaid.Game.Play;
 using NovaRaid.Game.Player;
 using NovaRaid.Platform.Hosting;
 using NovaRaid.Platform.Objects;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using NovaRaid.Game.Enemies;
+using NovaRaid.Game.Play;
 using NovaRaid.Game.Player;
 using NovaRaid.Game.Tests.Support;
 using NovaRaid.Platform.Objects;

@@ -1,4 +1,5 @@
 using NovaRaid.Game.Enemies;
+using NovaRaid.Game.Play;
 using NovaRaid.Game.Player;
 using NovaRaid.Platform.Audio;
 using NovaRaid.Platform.Objects;

@@ -1,3 +1,4 @@
+using NovaRaid.Game.Play;
 using NovaRaid.Game.Player;
 using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.Physics;

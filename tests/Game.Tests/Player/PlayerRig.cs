@@ -1,4 +1,5 @@
 using System.Numerics;
+using NovaRaid.Game.Play;
 using NovaRaid.Game.Player;
 using NovaRaid.Game.Tests.Support;
 using NovaRaid.Platform.Audio;

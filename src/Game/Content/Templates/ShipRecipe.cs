@@ -1,4 +1,5 @@
 using System.Numerics;
+using NovaRaid.Game.Play;
 using NovaRaid.Game.Player;
 using NovaRaid.Platform.Audio;
 using NovaRaid.Platform.Objects;

@@ -2,6 +2,7 @@ using System.Numerics;
 using NovaRaid.Game.Player;
 using NovaRaid.Platform.Objects;
 using EnemyBulletFlight = NovaRaid.Game.Enemies.EnemyBullet;
+using NovaRaid.Game.Play;
 
 namespace NovaRaid.Game.Content;
 

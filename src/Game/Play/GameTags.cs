@@ -1,4 +1,4 @@
-namespace NovaRaid.Game.Player;
+namespace NovaRaid.Game.Play;
 
 /// <summary>The tags that contacts and look-ups compare against, letter for letter.</summary>
 public static class GameTags
