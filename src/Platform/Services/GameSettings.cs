@@ -13,6 +13,9 @@ public sealed record GameSettings
 
     public string RewardedVideoGameId { get; init; } = string.Empty;
 
+    /// <summary>The second network's placement that serves every rewarded video.</summary>
+    public string RewardedVideoPlacement { get; init; } = "rewardedVideo";
+
     public string RateLink { get; init; } = string.Empty;
 
     public string MoreGamesLink { get; init; } = string.Empty;
