@@ -1,7 +1,6 @@
 using NovaRaid.Game.Ads;
 using NovaRaid.Game.Play;
 using NovaRaid.Platform.Objects;
-using NovaRaid.Platform.Services.Ads;
 using NovaRaid.Platform.Timing;
 
 namespace NovaRaid.Game.Menus;
@@ -10,7 +9,7 @@ namespace NovaRaid.Game.Menus;
 /// The level-select screen's progress: the marker after the level "N" names, each level's three marks from its
 /// press value, and the level buttons, which load behind the loading screen. The back key leaves for the menu.
 /// </summary>
-/// <remarks>The fields <c>l1</c> to <c>l100</c> and <c>S1</c> to <c>S100</c> follow <see cref="loadingPanel"/>; they live in LevelManager.Levels.cs.</remarks>
+/// <remarks>Its fields, the hundred markers and mark sets among them, are in LevelManager.Fields.cs.</remarks>
 public sealed partial class LevelManager : Component
 {
     private const int TracedLevel = 3;
@@ -23,16 +22,6 @@ public sealed partial class LevelManager : Component
         [false, true, true],
         [true, false, false],
     ];
-
-    private IInterstitialAd? interstitial;
-
-    /// <summary>Set when a level load starts.</summary>
-    public bool loadScene;
-
-    public GameObject? loadingPanel;
-    private int pressed;
-    private string n = string.Empty;
-    private bool yes = true;
 
     public void LoadScene(int n)
     {

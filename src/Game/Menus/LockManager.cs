@@ -1,21 +1,12 @@
 using NovaRaid.Game.Play;
 using NovaRaid.Platform.Objects;
-using NovaRaid.Platform.UI;
 
 namespace NovaRaid.Game.Menus;
 
 /// <summary>The level-select screen's unlocks: a won level lifts the lock of the next, and the list opens at the furthest milestone won.</summary>
-/// <remarks>The fields <c>L2Img</c> to <c>L100Img</c> follow <see cref="scrollReact"/>; they live in LockManager.Locks.cs.</remarks>
+/// <remarks>Its fields, the 99 lock images among them, are in LockManager.Fields.cs.</remarks>
 public sealed partial class LockManager : Component
 {
-    public ScrollView? scrollReact;
-    private bool g20;
-    private bool g30;
-    private bool g40;
-    private bool g50;
-    private bool g60;
-    private bool g70;
-
     /// <summary>Shows the list at a vertical position (0 bottom, 1 top), laid out at once so it shows in this frame.</summary>
     public void ScrollToTop(float i)
     {

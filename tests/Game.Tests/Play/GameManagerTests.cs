@@ -31,6 +31,20 @@ public class GameManagerTests
         Assert.Equal("3", rig.RescueText.Text);
     }
 
+    [Fact]
+    public void A_steady_frame_of_the_display_allocates_nothing()
+    {
+        var rig = new LevelRig();
+        rig.Collision.lives = 2;
+        rig.Collision.score = 12345;
+        rig.World.Step(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        rig.World.Step(120);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(7)]

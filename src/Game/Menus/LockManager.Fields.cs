@@ -1,10 +1,12 @@
 using NovaRaid.Platform.Objects;
+using NovaRaid.Platform.UI;
 
 namespace NovaRaid.Game.Menus;
 
-// The lock images of levels 2 to 100, one field each, and their indexed accessor; level 1 has none.
+// The screen's fields, with the lock images of levels 2 to 100 (level 1 has none), and their indexed accessor.
 public sealed partial class LockManager
 {
+    public ScrollView? scrollReact;
     public GameObject? L2Img;
     public GameObject? L3Img;
     public GameObject? L4Img;
@@ -104,6 +106,14 @@ public sealed partial class LockManager
     public GameObject? L98Img;
     public GameObject? L99Img;
     public GameObject? L100Img;
+
+    // Which milestone level (20, 30, ... 70) is the furthest won; at most one is up after the unlock pass.
+    private bool g20;
+    private bool g30;
+    private bool g40;
+    private bool g50;
+    private bool g60;
+    private bool g70;
 
     /// <summary>The lock image of level k (2 to 100); null for any other k.</summary>
     private GameObject? LockImage(int k) => k switch

@@ -1,10 +1,17 @@
 using NovaRaid.Platform.Objects;
+using NovaRaid.Platform.Services.Ads;
 
 namespace NovaRaid.Game.Menus;
 
-// The hundred level markers and mark sets the scene fills in, one field each, and their indexed accessors.
+// The screen's fields, with the hundred level markers and mark sets the scene fills in, and their indexed accessors.
 public sealed partial class LevelManager
 {
+    private IInterstitialAd? interstitial;
+
+    /// <summary>Set when a level load starts.</summary>
+    public bool loadScene;
+
+    public GameObject? loadingPanel;
     public GameObject? l1;
     public GameObject? l2;
     public GameObject? l3;
@@ -205,6 +212,11 @@ public sealed partial class LevelManager
     public GameObject?[] S98 = [];
     public GameObject?[] S99 = [];
     public GameObject?[] S100 = [];
+    private int pressed;
+    private string n = string.Empty;
+
+    // Always true: every level shows its marks, not only the one "N" names.
+    private bool yes = true;
 
     /// <summary>The marker of level k (1 to 100); null for any other k.</summary>
     private GameObject? Marker(int k) => k switch
