@@ -14,8 +14,7 @@ namespace NovaRaid.Game.Play;
 /// </summary>
 public sealed class GameManager : Component
 {
-    public const int FirstRescues = 3;
-
+    private const int FirstRescues = 3;
     private const int LivesLow = 2;
     private const float SunFirstWait = 1f;
     private const float SunSpacing = 25f;
