@@ -79,7 +79,7 @@ public sealed class WeaponRhythmTests
     public void An_enemy_bullet_is_pushed_once_along_its_up_axis()
     {
         var world = new TestWorld();
-        var bullet = world.Create("bullet", "Enemy");
+        var bullet = world.Create("bullet", GameTags.Enemy);
         bullet.Transform.Rotation = 180f;
         var body = bullet.AddComponent(new Body());
         bullet.AddComponent(new EnemyBullet { speed = 6f });

@@ -58,9 +58,9 @@ public sealed class RangeHud
         var box = RangeWidgets.Widget(canvas, "Readout",
             new Image { Sprite = SpriteNames.UiPanel, Color = Backdrop, CatchesPointer = false }, TopLeft, new Vector2(24f, 24f), new Vector2(360f, 250f));
         var o = box.GameObject;
-        var lives = Row(o, "LIVES", 20f);
-        var score = Row(o, "SCORE", 72f);
-        var coins = Row(o, "COINS", 124f);
+        var lives = Row(o, "Lives", 20f);
+        var score = Row(o, "Score", 72f);
+        var coins = Row(o, "Coins", 124f);
         var letters = new Label[GunLetters.Length];
         for (var i = 0; i < letters.Length; i++)
         {
@@ -73,7 +73,7 @@ public sealed class RangeHud
 
     private static Label Row(GameObject box, string caption, float y)
     {
-        RangeWidgets.Label(box, caption, TopLeft, new Vector2(22f, y), new Vector2(150f, 44f), 36f, color: Caption);
+        RangeWidgets.Label(box, caption.ToUpperInvariant(), TopLeft, new Vector2(22f, y), new Vector2(150f, 44f), 36f, color: Caption);
         return RangeWidgets.Label(box, "0", TopLeft, new Vector2(188f, y), new Vector2(150f, 44f), 40f, TextAlign.Right);
     }
 

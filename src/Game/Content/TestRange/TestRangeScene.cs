@@ -1,3 +1,4 @@
+using NovaRaid.Game.Play;
 using NovaRaid.Game.Player;
 using NovaRaid.Platform.Audio;
 using NovaRaid.Platform.Scenes;
@@ -15,7 +16,7 @@ public static class TestRangeScene
         SceneKit.AddCamera(scene);
         scene.Spawn(Templates.StarField, default);
         scene.Spawn(Templates.KillZones, default);
-        var ship = scene.Spawn(Templates.Ship, PlayField.ShipHome);
+        var ship = scene.Spawn(Templates.Ship, SpawnPoints.ShipHome);
         var marker = scene.CreateRoot("Ship Target");
         ship.GetComponent<PlayerController>()!.target = marker;
 
