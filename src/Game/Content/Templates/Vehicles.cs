@@ -14,7 +14,7 @@ public static class Vehicles
     /// <summary>Spawned at <see cref="SpawnPoints.Rescue"/>, the craft crosses to the right in about five seconds.</summary>
     public const float RescueSpeed = 6.5f;
 
-    /// <summary>The rescue beam spans the whole height of the view from the craft's line (y = 21.5).</summary>
+    /// <summary>The rescue beam spans the whole height of the view from the craft's line (the height of <see cref="SpawnPoints.Rescue"/>).</summary>
     private const float BeamTop = 6.5f;
     private const float BeamBottom = -28f;
 
