@@ -6,5 +6,5 @@ namespace NovaRaid.Game.Content;
 public static partial class Templates
 {
     /// <summary>The player's ship, tagged <see cref="GameTags.Player"/>, with its escort waiting inactive.</summary>
-    public static readonly Template Ship = new(nameof(Ship), ShipRecipe.Build);
+    public static readonly Template Ship = new(nameof(Ship), root => ShipRecipe.Build(root));
 }

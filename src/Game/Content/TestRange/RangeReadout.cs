@@ -1,3 +1,4 @@
+using NovaRaid.Game.Content.Screens;
 using NovaRaid.Game.Player;
 using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.Rendering;
@@ -9,8 +10,8 @@ namespace NovaRaid.Game.Content;
 /// <remarks>Rewritten every frame without allocating: numbers go through <see cref="Label.SetNumber"/>, guns only change colour.</remarks>
 public sealed class RangeReadout : Component
 {
-    public static readonly Color GunOn = Color.FromRgb(0x7fe8ff);
-    public static readonly Color GunOff = Color.FromRgb(0x3a4660);
+    public static readonly Color GunOn = ScreenStyle.Accent;
+    public static readonly Color GunOff = ScreenStyle.Off;
 
     public PlayerCollision? Ship { get; set; }
 

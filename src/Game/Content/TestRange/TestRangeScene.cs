@@ -1,5 +1,5 @@
+using NovaRaid.Game.Content.Screens;
 using NovaRaid.Game.Play;
-using NovaRaid.Game.Player;
 using NovaRaid.Platform.Audio;
 using NovaRaid.Platform.Scenes;
 
@@ -13,20 +13,19 @@ public static class TestRangeScene
 {
     public static void Build(Scene scene)
     {
-        SceneKit.AddCamera(scene);
-        scene.Spawn(Templates.StarField, default);
+        var canvas = Kit.Open(scene, "Range Canvas", sortOrder: 10).Canvas;
         scene.Spawn(Templates.KillZones, default);
-        var ship = scene.Spawn(Templates.Ship, SpawnPoints.ShipHome);
-        var marker = scene.CreateRoot("Ship Target");
-        ship.GetComponent<PlayerController>()!.target = marker;
-
-        var hud = RangeHud.Build(scene, ship);
-        var player = ship.GetComponent<PlayerCollision>()!;
-        player.levelFailedFinish = hud.FailedPanel;
+        var ship = ShipRecipe.Place(scene, SpawnPoints.ShipHome);
+        ship.Controller.target = scene.CreateRoot("Ship Target");
 
         var o = scene.CreateRoot("Range Director");
-        var director = o.AddComponent(new RangeDirector { Ship = player, BossBar = hud.BossBar, FailedPanel = hud.FailedPanel });
-        hud.ContinueButton.OnClick = director.Continue;
+        var director = o.AddComponent(new RangeDirector { Ship = ship.Collision });
         o.AddComponent(new AudioSource { Clip = SoundNames.MusicPlay, Loop = true, PlayOnStart = true, Volume = 0.5f });
+
+        var hud = RangeHud.Build(canvas, ship, director.Continue);
+        ship.Collision.coinsText = hud.Coins;
+        ship.Collision.levelFailedFinish = hud.FailedPanel.Root;
+        director.BossBar = hud.BossBar;
+        director.FailedPanel = hud.FailedPanel.Root;
     }
 }
