@@ -77,13 +77,17 @@ public static class Kit
         return number;
     }
 
-    /// <summary>A button bound to a method, with its caption; small buttons sit in panels.</summary>
-    public static ButtonParts Button(GameObject parent, string caption, At at, Action onClick, bool small = false, string? name = null)
+    /// <summary>A sprite in its own proportions (a life, a lock, a mark) that lets the pointer through.</summary>
+    public static Image Icon(GameObject parent, string name, string sprite, At at, float side) =>
+        Add(parent, name, new Image { Sprite = sprite, PreserveAspect = true, CatchesPointer = false }, at, new Vector2(side));
+
+    /// <summary>A button bound to a method, with its caption; small buttons sit in panels, a size of its own suits a grid cell.</summary>
+    public static ButtonParts Button(GameObject parent, string caption, At at, Action onClick, bool small = false, string? name = null, Vector2? size = null)
     {
-        var size = small ? ScreenStyle.SmallButtonSize : ScreenStyle.ButtonSize;
-        var button = Add(parent, name ?? caption, new Button { Sprite = SpriteNames.UiButton, OnClick = onClick }, at, size);
+        var box = size ?? (small ? ScreenStyle.SmallButtonSize : ScreenStyle.ButtonSize);
+        var button = Add(parent, name ?? caption, new Button { Sprite = SpriteNames.UiButton, OnClick = onClick }, at, box);
         var fontSize = small ? ScreenStyle.SubtitleSize : ScreenStyle.HeadingSize;
-        var label = Label(button.GameObject, caption, At.Centre(), size - new Vector2(2f * ScreenStyle.PanelPadding, 2f * ScreenStyle.Gap), fontSize,
+        var label = Label(button.GameObject, caption, At.Centre(), box - new Vector2(2f * ScreenStyle.PanelPadding, 2f * ScreenStyle.Gap), fontSize,
             TextAlign.Center);
         return new ButtonParts(button, label);
     }
@@ -136,8 +140,7 @@ public static class Kit
     {
         var side = ScreenStyle.CoinIconSide;
         var row = Group(parent, "Coin Row", at, new Vector2(width, MathF.Max(side, LineHeight(fontSize))));
-        var icon = Add(row.GameObject, "Coin", new Image { Sprite = SpriteNames.UiCoin, PreserveAspect = true, CatchesPointer = false }, At.Left(0f),
-            new Vector2(side));
+        var icon = Icon(row.GameObject, "Coin", SpriteNames.UiCoin, At.Left(0f), side);
         var amount = Label(row.GameObject, "0", At.Left(side + ScreenStyle.Gap * 0.5f), new Vector2(width - side - ScreenStyle.Gap * 0.5f, LineHeight(fontSize)),
             fontSize, TextAlign.Left, ScreenStyle.Gold);
         amount.SetNumber(0);

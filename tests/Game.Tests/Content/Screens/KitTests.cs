@@ -28,6 +28,7 @@ public sealed class KitTests
     [InlineData("label", false)]
     [InlineData("caption", false)]
     [InlineData("big number", false)]
+    [InlineData("icon", false)]
     [InlineData("coin row", false)]
     [InlineData("group", false)]
     [InlineData("backdrop", false)]
@@ -48,6 +49,7 @@ public sealed class KitTests
             case "label": Kit.Label(_canvas, "text", at, size); break;
             case "caption": Kit.Caption(_canvas, "text", at, size); break;
             case "big number": Kit.BigNumber(_canvas, at, size.X); break;
+            case "icon": Kit.Icon(_canvas, "Lock", SpriteNames.UiLock, at, size.Y); break;
             case "coin row": Kit.CoinRow(_canvas, at, size.X); break;
             case "group": Kit.Group(_canvas, "Group", at, size); break;
             case "backdrop": Kit.Backdrop(_canvas, "Backdrop", at, size); break;
