@@ -4,7 +4,7 @@ using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.Rendering;
 using NovaRaid.Platform.UI;
 
-namespace NovaRaid.Game.Content;
+namespace NovaRaid.Game.TestRange;
 
 /// <summary>Keeps the test range's readout current: lives and score as numbers, and a letter per gun that lights while it fires.</summary>
 /// <remarks>Rewritten every frame without allocating: numbers go through <see cref="Label.SetNumber"/>, guns only change colour.</remarks>

@@ -1,9 +1,10 @@
+using NovaRaid.Game.Content;
 using NovaRaid.Game.Content.Screens;
 using NovaRaid.Game.Play;
 using NovaRaid.Platform.Audio;
 using NovaRaid.Platform.Scenes;
 
-namespace NovaRaid.Game.Content;
+namespace NovaRaid.Game.TestRange;
 
 /// <summary>
 /// The test range (build index 2): the play field of a level with the ship, a readout and a director that

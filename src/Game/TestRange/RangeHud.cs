@@ -1,9 +1,10 @@
 using System.Numerics;
+using NovaRaid.Game.Content;
 using NovaRaid.Game.Content.Screens;
 using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.UI;
 
-namespace NovaRaid.Game.Content;
+namespace NovaRaid.Game.TestRange;
 
 /// <summary>
 /// Builds the test range's screen: a readout of the ship's tallies and guns at the top left, the boss's health bar

@@ -1,4 +1,5 @@
 using System.Numerics;
+using NovaRaid.Game.Content;
 using NovaRaid.Game.Enemies;
 using NovaRaid.Game.Play;
 using NovaRaid.Game.Player;
@@ -6,7 +7,7 @@ using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.Timing;
 using NovaRaid.Platform.UI;
 
-namespace NovaRaid.Game.Content;
+namespace NovaRaid.Game.TestRange;
 
 /// <summary>
 /// Runs the test range: cycles through every kind of thing the levels throw at the ship, and spawns any of them

@@ -1,7 +1,7 @@
 using NovaRaid.Game.Content.Screens;
 using NovaRaid.Platform.UI;
 
-namespace NovaRaid.Game.Content;
+namespace NovaRaid.Game.TestRange;
 
 /// <summary>What the test range's screen made.</summary>
 /// <param name="Coins">The label the ship writes its coins into.</param>
