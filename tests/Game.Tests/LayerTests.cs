@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using NovaRaid.Game.Play;
+using NovaRaid.Game.Tests.Support;
 
 namespace NovaRaid.Game.Tests;
 
@@ -23,15 +24,8 @@ public sealed partial class LayerTests
     [Fact]
     public void No_game_file_breaks_a_layer_rule()
     {
-        var root = Path.Combine(RepositoryRoot(), "src", "Game");
-        var files = Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
-            .Where(f => !f.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal)
-                && !f.Contains($"{Path.DirectorySeparatorChar}bin{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
-            .ToList();
+        var broken = GameSources.All.SelectMany(f => Violations(f.Folder, f.Text).Select(v => $"{f.Path}: {v}"));
 
-        var broken = files.SelectMany(f => Violations(FolderOf(root, f), File.ReadAllText(f)).Select(v => $"{Path.GetRelativePath(root, f)}: {v}"));
-
-        Assert.True(files.Count > 100, $"only {files.Count} files found under {root}");
         Assert.Empty(broken);
     }
 
@@ -42,6 +36,7 @@ public sealed partial class LayerTests
     [InlineData("Player", "namespace NovaRaid.Game.Player;\nvar t = Content.Templates.Ship;", true)]
     [InlineData("Util", "var t = NovaRaid.Game.Content.Templates.Ship;", true)]
     [InlineData("Ads", "namespace NovaRaid.Game.Content;", true)]
+    [InlineData("Play", "namespace NovaRaid.Game.Player;", true)]
     [InlineData("Content", "using NovaRaid.Desktop.Art;", true)]
     [InlineData("TestRange", "using Raylib_cs;", true)]
     [InlineData("TestRange", "namespace NovaRaid.Game.TestRange;\nusing NovaRaid.Game.Content;", false)]
@@ -56,23 +51,13 @@ public sealed partial class LayerTests
     private static IEnumerable<string> Violations(string folder, string source)
     {
         if (Desktop().IsMatch(source)) yield return "uses the desktop program or the window library";
-        if (Namespace().Match(source) is { Success: true } ns && !ns.Groups[1].Value.StartsWith($"NovaRaid.Game.{folder}", StringComparison.Ordinal))
+        var home = $"NovaRaid.Game.{folder}";
+        if (Namespace().Match(source) is { Success: true } ns && ns.Groups[1].Value != home && !ns.Groups[1].Value.StartsWith(home + ".", StringComparison.Ordinal))
         {
             yield return $"declares {ns.Groups[1].Value} outside its folder's namespace";
         }
         if (!BehaviourFolders.Contains(folder)) yield break;
         if (ContentUse().IsMatch(source)) yield return "is a behaviour that uses content";
-    }
-
-    private static string FolderOf(string root, string file) => Path.GetRelativePath(root, file).Split(Path.DirectorySeparatorChar)[0];
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "src", "Game", "Game.csproj"))) return dir.FullName;
-        }
-        throw new DirectoryNotFoundException("no src/Game above " + AppContext.BaseDirectory);
     }
 
     [GeneratedRegex(@"\bNovaRaid\.Desktop\b|\bRaylib")]

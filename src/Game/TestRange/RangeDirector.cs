@@ -21,7 +21,7 @@ public sealed class RangeDirector : Component
     private const float HeartY = 30f;
     private const float HeartHalfWidth = 5f;
 
-    private static readonly Vector3 HelicopterPoint = new(-12.5f, 12f, 0f);
+    private static readonly Vector3 HelicopterPoint = new(-SpawnPoints.SideX, 12f, 0f);
     private static readonly Vector3[] SunPoints = [SpawnPoints.Sun, SpawnPoints.HighSun];
 
     private int _formation;
