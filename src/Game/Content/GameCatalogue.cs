@@ -1,4 +1,5 @@
 using NovaRaid.Game.Play;
+using NovaRaid.Game.TestRange;
 using NovaRaid.Platform.Scenes;
 
 namespace NovaRaid.Game.Content;

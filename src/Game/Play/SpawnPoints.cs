@@ -8,6 +8,24 @@ public static class SpawnPoints
     /// <summary>The x of the side points from which meteor streams enter (+ right, - left).</summary>
     public const float SideX = 12.5f;
 
+    /// <summary>The heights between which a side point is drawn.</summary>
+    public const float SideLowY = 18.5f;
+    public const float SideHighY = 31.5f;
+
+    /// <summary>Director A redraws its right side point every frame in a higher band.</summary>
+    public const float SideALowY = 22.5f;
+    public const float SideAHighY = 34.5f;
+
+    /// <summary>The top side point: at this height, with x drawn within plus or minus <see cref="TopHalfWidth"/>.</summary>
+    public const float TopY = 31.5f;
+    public const float TopHalfWidth = 5.6f;
+
+    /// <summary>Meteors from the right side or the top are turned by minus this many degrees, from the left side by plus.</summary>
+    public const float MeteorTurn = 26f;
+
+    /// <summary>The entry point of the trio waves: formations fly their paths from here.</summary>
+    public static readonly Vector3 Entry = Vector3.Zero;
+
     /// <summary>Where the laser carrier enters in director A's levels.</summary>
     public static readonly Vector3 LaserLeftLow = new(-9f, 23f, 0f);
 

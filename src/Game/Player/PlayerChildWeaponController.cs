@@ -8,5 +8,7 @@ public sealed class PlayerChildWeaponController : VolleyController
     public Template? playerBullet;
     public GameObject? shotSpawnDefault;
 
-    protected override (Template? Bullet, GameObject? Spawn)[] Volley() => [(playerBullet, shotSpawnDefault)];
+    protected override int Barrels => 1;
+
+    protected override (Template? Bullet, GameObject? Spawn) Barrel(int index) => (playerBullet, shotSpawnDefault);
 }

@@ -9,5 +9,7 @@ public sealed class PlayerWeaponController : VolleyController
     public Template? playerBullet;
     public GameObject? shotSpawn1;
 
-    protected override (Template? Bullet, GameObject? Spawn)[] Volley() => [(playerBullet, shotSpawn1)];
+    protected override int Barrels => 1;
+
+    protected override (Template? Bullet, GameObject? Spawn) Barrel(int index) => (playerBullet, shotSpawn1);
 }

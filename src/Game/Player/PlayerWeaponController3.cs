@@ -12,11 +12,13 @@ public sealed class PlayerWeaponController3 : VolleyController
     public GameObject? shotSpawn3;
     public GameObject? shotSpawn4;
 
-    protected override (Template? Bullet, GameObject? Spawn)[] Volley() =>
-    [
-        (playerBullet, shotSpawn1),
-        (playerBullet, shotSpawn2),
-        (playerBullet, shotSpawn3),
-        (playerBullet, shotSpawn4),
-    ];
+    protected override int Barrels => 4;
+
+    protected override (Template? Bullet, GameObject? Spawn) Barrel(int index) => index switch
+    {
+        0 => (playerBullet, shotSpawn1),
+        1 => (playerBullet, shotSpawn2),
+        2 => (playerBullet, shotSpawn3),
+        _ => (playerBullet, shotSpawn4),
+    };
 }

@@ -10,9 +10,11 @@ public sealed class PlayerWeaponControllerB : VolleyController
     public GameObject? shotSpawn1;
     public GameObject? shotSpawn2;
 
-    protected override (Template? Bullet, GameObject? Spawn)[] Volley() =>
-    [
-        (playerBullet, shotSpawn1),
-        (playerBullet, shotSpawn2),
-    ];
+    protected override int Barrels => 2;
+
+    protected override (Template? Bullet, GameObject? Spawn) Barrel(int index) => index switch
+    {
+        0 => (playerBullet, shotSpawn1),
+        _ => (playerBullet, shotSpawn2),
+    };
 }

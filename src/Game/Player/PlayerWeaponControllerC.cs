@@ -9,5 +9,7 @@ public sealed class PlayerWeaponControllerC : VolleyController
     public Template? playerBulletRing;
     public GameObject? shotSpawnDefault;
 
-    protected override (Template? Bullet, GameObject? Spawn)[] Volley() => [(playerBulletRing, shotSpawnDefault)];
+    protected override int Barrels => 1;
+
+    protected override (Template? Bullet, GameObject? Spawn) Barrel(int index) => (playerBulletRing, shotSpawnDefault);
 }

@@ -11,10 +11,12 @@ public sealed class PlayerWeaponControllerD : VolleyController
     public GameObject? shotSpawn2;
     public GameObject? shotSpawn3;
 
-    protected override (Template? Bullet, GameObject? Spawn)[] Volley() =>
-    [
-        (playerBullet, shotSpawn1),
-        (playerBullet, shotSpawn2),
-        (playerBullet, shotSpawn3),
-    ];
+    protected override int Barrels => 3;
+
+    protected override (Template? Bullet, GameObject? Spawn) Barrel(int index) => index switch
+    {
+        0 => (playerBullet, shotSpawn1),
+        1 => (playerBullet, shotSpawn2),
+        _ => (playerBullet, shotSpawn3),
+    };
 }

@@ -13,12 +13,14 @@ public sealed class PlayerWeaponControllerF : VolleyController
     public GameObject? shotSpawn4;
     public GameObject? shotSpawn5;
 
-    protected override (Template? Bullet, GameObject? Spawn)[] Volley() =>
-    [
-        (playerBullet, shotSpawn1),
-        (playerBullet, shotSpawn2),
-        (playerBullet, shotSpawn3),
-        (playerBullet, shotSpawn4),
-        (playerBullet, shotSpawn5),
-    ];
+    protected override int Barrels => 5;
+
+    protected override (Template? Bullet, GameObject? Spawn) Barrel(int index) => index switch
+    {
+        0 => (playerBullet, shotSpawn1),
+        1 => (playerBullet, shotSpawn2),
+        2 => (playerBullet, shotSpawn3),
+        3 => (playerBullet, shotSpawn4),
+        _ => (playerBullet, shotSpawn5),
+    };
 }

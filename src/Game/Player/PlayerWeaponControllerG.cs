@@ -17,12 +17,14 @@ public sealed class PlayerWeaponControllerG : VolleyController
     public GameObject? shotSpawn4;
     public GameObject? shotSpawn5;
 
-    protected override (Template? Bullet, GameObject? Spawn)[] Volley() =>
-    [
-        (playerBullet1, shotSpawn1),
-        (playerBullet2, shotSpawn2),
-        (playerBullet3, shotSpawn3),
-        (playerBullet4, shotSpawn4),
-        (playerBullet5, shotSpawn5),
-    ];
+    protected override int Barrels => 5;
+
+    protected override (Template? Bullet, GameObject? Spawn) Barrel(int index) => index switch
+    {
+        0 => (playerBullet1, shotSpawn1),
+        1 => (playerBullet2, shotSpawn2),
+        2 => (playerBullet3, shotSpawn3),
+        3 => (playerBullet4, shotSpawn4),
+        _ => (playerBullet5, shotSpawn5),
+    };
 }

@@ -2,7 +2,7 @@ using NovaRaid.Platform.Objects;
 
 namespace NovaRaid.Game.Player;
 
-/// <summary>A gun that fires a fixed volley on its own rhythm while it is enabled.</summary>
+/// <summary>A gun that fires a volley from each of its spawn points on its own rhythm while it is enabled.</summary>
 /// <remarks>
 /// The rhythm is scheduled once, at the first start, and never moved: disabling only silences the volleys, so a
 /// gun switched on again fires on the beat of its first schedule.
@@ -14,22 +14,23 @@ public abstract class VolleyController : Component
     /// <summary>Seconds between volleys.</summary>
     public float fireRate;
 
-    private (Template? Bullet, GameObject? Spawn)[]? _volley;
-
     public void Shoot()
     {
         if (!IsActiveAndEnabled) return;
-        // Scenes wire the fields before play, so the table is read once.
-        _volley ??= Volley();
-        foreach (var (bullet, spawn) in _volley)
+        // Power-ups and scenes rewrite the bullet and spawn fields during play: each volley reads them as they are.
+        for (var i = 0; i < Barrels; i++)
         {
+            var (bullet, spawn) = Barrel(i);
             if (bullet is null || spawn is null || spawn.IsDestroyed) continue;
             Spawn(bullet, spawn.Transform.Position, spawn.Transform.Rotation);
         }
     }
 
-    /// <summary>The bullet template of each spawn point, in firing order.</summary>
-    protected abstract (Template? Bullet, GameObject? Spawn)[] Volley();
+    /// <summary>How many spawn points a volley fires from.</summary>
+    protected abstract int Barrels { get; }
+
+    /// <summary>The bullet template and spawn point of one barrel, in firing order, as the fields hold them now.</summary>
+    protected abstract (Template? Bullet, GameObject? Spawn) Barrel(int index);
 
     protected override void OnStart() => Repeat(Shoot, FirstVolleyDelay, fireRate);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Reflection;
 using NovaRaid.Game.Content;
 using NovaRaid.Game.Play;
 using NovaRaid.Game.Player;
@@ -18,23 +19,30 @@ public sealed class BoundedLifetimeTests
 
     public BoundedLifetimeTests() => _world.Spawn(Templates.KillZones, Vector3.Zero);
 
+    /// <summary>Enemies from the entry point, the laser carrier from both left points, meteors from the far corners of the side bands and the top, suns from both sun points.</summary>
+    public static TheoryData<string, float, float, float> Arrivals()
+    {
+        var data = new TheoryData<string, float, float, float>();
+        void Add(Template template, Vector3 at, float rotation = 0f) => data.Add(template.Name, at.X, at.Y, rotation);
+        Template[] formations =
+        [
+            Templates.Enemy1, Templates.Enemy2, Templates.Enemy3, Templates.Enemy4, Templates.Enemy5, Templates.Enemy6, Templates.Enemy7, Templates.Enemy8,
+        ];
+        foreach (var enemy in formations) Add(enemy, SpawnPoints.Entry);
+        Add(Templates.LaserEnemy, SpawnPoints.LaserLeftLow);
+        Add(Templates.LaserEnemy, SpawnPoints.LaserLeft);
+        Add(Templates.MeteorLarge, new Vector3(SpawnPoints.SideX, SpawnPoints.SideAHighY, 0f), -SpawnPoints.MeteorTurn);
+        Add(Templates.MeteorMedium, new Vector3(SpawnPoints.SideX, SpawnPoints.SideLowY, 0f), -SpawnPoints.MeteorTurn);
+        Add(Templates.MeteorSmall, new Vector3(-SpawnPoints.SideX, SpawnPoints.SideLowY, 0f), SpawnPoints.MeteorTurn);
+        Add(Templates.MeteorLarge, new Vector3(-SpawnPoints.SideX, SpawnPoints.SideAHighY, 0f), SpawnPoints.MeteorTurn);
+        Add(Templates.MeteorMedium, new Vector3(SpawnPoints.TopHalfWidth, SpawnPoints.TopY, 0f), -SpawnPoints.MeteorTurn);
+        Add(Templates.Sun, SpawnPoints.Sun);
+        Add(Templates.Sun, SpawnPoints.HighSun);
+        return data;
+    }
+
     [Theory]
-    [InlineData(nameof(Templates.Enemy1), 0f, 0f, 0f)]
-    [InlineData(nameof(Templates.Enemy2), 0f, 0f, 0f)]
-    [InlineData(nameof(Templates.Enemy3), 0f, 0f, 0f)]
-    [InlineData(nameof(Templates.Enemy4), 0f, 0f, 0f)]
-    [InlineData(nameof(Templates.Enemy5), 0f, 0f, 0f)]
-    [InlineData(nameof(Templates.Enemy6), 0f, 0f, 0f)]
-    [InlineData(nameof(Templates.Enemy7), 0f, 0f, 0f)]
-    [InlineData(nameof(Templates.Enemy8), 0f, 0f, 0f)]
-    [InlineData(nameof(Templates.LaserEnemy), -9f, 23f, 0f)]
-    [InlineData(nameof(Templates.LaserEnemy), -9f, 26f, 0f)]
-    [InlineData(nameof(Templates.MeteorLarge), 12.5f, 34.5f, -26f)]
-    [InlineData(nameof(Templates.MeteorMedium), 12.5f, 18.5f, -26f)]
-    [InlineData(nameof(Templates.MeteorSmall), -12.5f, 18.5f, 26f)]
-    [InlineData(nameof(Templates.MeteorLarge), -12.5f, 34.5f, 26f)]
-    [InlineData(nameof(Templates.Sun), 0f, 29f, 0f)]
-    [InlineData(nameof(Templates.Sun), 0f, 35.5f, 0f)]
+    [MemberData(nameof(Arrivals))]
     public void Everything_tagged_enemy_leaves_the_field_by_itself(string name, float x, float y, float rotation)
     {
         _world.Spawn(ContentCatalogue.Named(name), new Vector3(x, y, 0f), rotation);
@@ -69,21 +77,33 @@ public sealed class BoundedLifetimeTests
     public void The_kill_zones_stand_clear_of_every_spawn_point_the_directors_use()
     {
         var zones = _world.Scene.Objects.Where(o => o.GetComponent<Cleaner>() is not null).ToList();
-        Vector2[] spawnPoints =
-        [
-            new(12.5f, 18.5f), new(12.5f, 34.5f), new(-12.5f, 18.5f), new(-12.5f, 34.5f), new(0f, 35.5f), new(0f, 30f),
-            new(-14.5f, 21.5f), new(-9f, 26f), new(-5.6f, 31.5f), new(5.6f, 31.5f),
-        ];
+        var spawnPoints = typeof(SpawnPoints).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(f => f.FieldType == typeof(Vector3))
+            .Select(f => (Vector3)f.GetValue(null)!)
+            .Concat(SideCorners())
+            .ToList();
         var probes = spawnPoints.Select(p =>
         {
-            var probe = _world.Create("probe", Tags.Untagged, new Vector3(p, 0f));
+            var probe = _world.Create("probe", Tags.Untagged, p);
             probe.AddComponent(new CircleCollider { Radius = 1.6f });
             return probe;
         }).ToList();
 
         _world.Step();
 
+        Assert.True(spawnPoints.Count > 12, "the spawn points were not found");
         Assert.Equal(4, zones.Count);
         Assert.All(probes, probe => Assert.False(probe.IsDestroyed, $"a kill zone reaches {probe.Transform.Position}"));
+    }
+
+    /// <summary>The extremes of every band a side or top point is drawn from.</summary>
+    private static IEnumerable<Vector3> SideCorners()
+    {
+        foreach (var x in new[] { -SpawnPoints.SideX, SpawnPoints.SideX })
+        {
+            foreach (var y in new[] { SpawnPoints.SideLowY, SpawnPoints.SideHighY, SpawnPoints.SideALowY, SpawnPoints.SideAHighY }) yield return new Vector3(x, y, 0f);
+        }
+        yield return new Vector3(-SpawnPoints.TopHalfWidth, SpawnPoints.TopY, 0f);
+        yield return new Vector3(SpawnPoints.TopHalfWidth, SpawnPoints.TopY, 0f);
     }
 }

@@ -110,7 +110,7 @@ public sealed class DestructibleTests
     {
         var sets = new[] { "single", "row", "ring" }.Select(n => (Template?)DestructibleRig.Effect(n, DestructibleRig.DropTag)).ToArray();
         var picked = new List<string>();
-        for (var box = 0; box < 12; box++)
+        for (var box = 0; box < 30; box++)
         {
             var coinBox = _rig.Place(new CoinBoxCollision { lives = 0, coinSet = sets });
             _rig.Shoot(coinBox);
@@ -119,7 +119,8 @@ public sealed class DestructibleTests
             _rig.World.Scene.Destroy(drops[0]);
         }
 
-        Assert.True(picked.Distinct().Count() > 1);
+        // Every set comes up, the last one too (a pick that never reached the end of the array would miss it).
+        Assert.Equal(["ring", "row", "single"], picked.Distinct().Order());
     }
 
     [Fact]

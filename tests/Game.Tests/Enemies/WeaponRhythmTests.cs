@@ -52,15 +52,18 @@ public sealed class WeaponRhythmTests
         gun.Transform.LocalRotation = -90f;
         rig.Body.AddComponent(new EnemyAIWeaponController { enemyBullet = rig.Bullet("bullet"), shotSpawns = [gun], min = 0.4f, max = 0.4f });
 
+        var checkedShots = 0;
         for (var frame = 0; frame < TestWorld.Frames(4f); frame++)
         {
             ship.Transform.Position = new Vector3(-4f + 0.05f * frame, 0.02f * frame, 0f);
             rig.World.Step();
             var toShip = Vector2.Normalize(new Vector2(ship.Transform.Position.X, ship.Transform.Position.Y - 10f));
             AssertClose(toShip, rig.Body.Transform.Right);
-            foreach (var shot in rig.Shots.Where(s => s.Time == rig.World.Engine.Clock.Time)) AssertClose(toShip, shot.Bullet.Transform.Up);
+            // Each shot is checked in the frame it was fired, against where the ship was in that frame.
+            for (; checkedShots < rig.Shots.Count; checkedShots++) AssertClose(toShip, rig.Shots[checkedShots].Bullet.Transform.Up);
         }
-        Assert.NotEmpty(rig.Shots);
+        // A shot every 0.4 s from the end of the 2 s hold until the end of the fourth second.
+        Assert.InRange(checkedShots, 5, 6);
     }
 
     [Fact]
@@ -79,7 +82,7 @@ public sealed class WeaponRhythmTests
     public void An_enemy_bullet_is_pushed_once_along_its_up_axis()
     {
         var world = new TestWorld();
-        var bullet = world.Create("bullet", "Enemy");
+        var bullet = world.Create("bullet", GameTags.Enemy);
         bullet.Transform.Rotation = 180f;
         var body = bullet.AddComponent(new Body());
         bullet.AddComponent(new EnemyBullet { speed = 6f });

@@ -1,4 +1,5 @@
 using System.Numerics;
+using NovaRaid.Game.Play;
 using NovaRaid.Game.Tests.Support;
 using NovaRaid.Platform.Objects;
 
@@ -13,7 +14,7 @@ internal sealed class WeaponRig
     public WeaponRig(float bodyRotation = 0f, int seed = 1)
     {
         World = new TestWorld(seed: seed);
-        Body = World.Create("enemy", "Enemy", new Vector3(0f, 10f, 0f));
+        Body = World.Create("enemy", GameTags.Enemy, new Vector3(0f, 10f, 0f));
         Body.Transform.Rotation = bodyRotation;
     }
 

@@ -133,7 +133,7 @@ public class PlayerCollisionTests
         _rig.Touch(GameTags.Coin);
         _rig.Touch(GameTags.Coin);
 
-        Assert.Equal(42, _rig.World.Store.GetInt("SCORE"));
+        Assert.Equal(42, _rig.World.Store.GetInt(ProgressKeys.Score));
         Assert.Equal("2", _collision.coinsText.Text);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using NovaRaid.Game.Player;
 using NovaRaid.Platform.Objects;
+using NovaRaid.Platform.Rendering;
 using NovaRaid.Platform.UI;
 
 namespace NovaRaid.Game.Tests.Player;
@@ -33,9 +34,11 @@ public class PlayerControllerTests
         Assert.Equal(_controller.targetPos, _marker.Transform.Position);
 
         _rig.World.StepSeconds(0.5f);
-        var goal = _controller.targetPos + new Vector3(0f, 0f, 9f);
-        Assert.Equal(goal, _rig.Ship.Transform.Position);
-        Assert.Equal(-1f, goal.Z);
+        // Under the finger, 9 units in front of the camera.
+        var landed = _rig.Ship.Transform.Position;
+        Assert.Equal(0f, landed.X, 3);
+        Assert.Equal(6f, landed.Y, 3);
+        Assert.Equal(Camera.DefaultPosition.Z + 9f, landed.Z);
     }
 
     public enum Halt { FingerLifted, FingerOnWidget, Paused }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using NovaRaid.Game.Play;
 using NovaRaid.Game.Player;
 using NovaRaid.Platform.Objects;
@@ -8,23 +9,26 @@ public class PowerUpTableTests
 {
     private const int PickupSound = 2;
 
+    private static readonly string[] PowerUps = [GameTags.PowerUp1, GameTags.PowerUp2, GameTags.PowerUp3, GameTags.PowerUp4, GameTags.PowerUp5];
+
     /// <summary>
     /// The ship starts with the single shot on, B to E off, and an inactive escort whose two guns are on.
-    /// "Child" in the expected set stands for both escort guns, which always switch together.
+    /// "Child" in the expected set stands for both escort guns, which always switch together; pickups are numbered
+    /// as their tags, 1 for <see cref="GameTags.PowerUp1"/> to 5 for <see cref="GameTags.PowerUp5"/>.
     /// </summary>
     [Theory]
-    [InlineData("PowerUp1", "A Child", true)]
-    [InlineData("PowerUp2", "B Child", false)]
-    [InlineData("PowerUp3", "C", false)]
-    [InlineData("PowerUp4", "D Child", false)]
-    [InlineData("PowerUp5", "E Child", false)]
-    [InlineData("PowerUp1 PowerUp3", "C", true)]
-    [InlineData("PowerUp1 PowerUp3 PowerUp4", "D Child", true)]
-    [InlineData("PowerUp4 PowerUp1", "A D Child", true)]
-    [InlineData("PowerUp4 PowerUp5", "E Child", false)]
-    [InlineData("PowerUp5 PowerUp2", "B E Child", false)]
-    [InlineData("PowerUp5 PowerUp3", "C E", false)]
-    [InlineData("PowerUp5 PowerUp4 PowerUp1", "A D E Child", true)]
+    [InlineData("1", "A Child", true)]
+    [InlineData("2", "B Child", false)]
+    [InlineData("3", "C", false)]
+    [InlineData("4", "D Child", false)]
+    [InlineData("5", "E Child", false)]
+    [InlineData("1 3", "C", true)]
+    [InlineData("1 3 4", "D Child", true)]
+    [InlineData("4 1", "A D Child", true)]
+    [InlineData("4 5", "E Child", false)]
+    [InlineData("5 2", "B E Child", false)]
+    [InlineData("5 3", "C E", false)]
+    [InlineData("5 4 1", "A D E Child", true)]
     public void Pickups_switch_the_guns_by_the_table(string pickups, string expectedOn, bool escortActive)
     {
         var rig = new PlayerRig();
@@ -44,7 +48,7 @@ public class PowerUpTableTests
         collision.Childern = escort;
         rig.World.Step();
 
-        var taken = pickups.Split(' ');
+        var taken = pickups.Split(' ').Select(n => PowerUps[int.Parse(n, CultureInfo.InvariantCulture) - 1]).ToArray();
         foreach (var tag in taken) Assert.True(rig.Touch(tag).IsDestroyed);
 
         var on = new List<string>();

@@ -108,4 +108,37 @@ public class WeaponControllerTests
         }
         Assert.Equal(["B1@-2,5", "B2@-1,5", "B5@2,5"], shots);
     }
+
+    [Fact]
+    public void A_switch_of_bullet_and_spawn_points_during_play_takes_effect_at_the_next_volley()
+    {
+        var right = SpawnPoint("Right", new Vector3(1f, 0f, 0f));
+        var gun = _rig.Ship.AddComponent(new PlayerWeaponControllerB
+        {
+            fireRate = FireRate,
+            playerBullet = PlayerRig.Bullet("Bolt", speed: 0f),
+            shotSpawn1 = SpawnPoint("Left", new Vector3(-1f, 0f, 0f)),
+            shotSpawn2 = right,
+        });
+        _rig.World.StepSeconds(0.52f);
+        Assert.Equal(["Bolt@-1", "Bolt@1"], TakeShots());
+
+        // As a power-up would: a new bullet and a new left muzzle, while the right muzzle is shot away.
+        gun.playerBullet = PlayerRig.Bullet("Ring", speed: 0f);
+        gun.shotSpawn1 = SpawnPoint("Wide", new Vector3(-2f, 0f, 0f));
+        _rig.World.Scene.Destroy(right);
+        _rig.World.StepSeconds(FireRate);
+
+        Assert.Equal(["Ring@-2"], TakeShots());
+    }
+
+    /// <summary>The bullets on the field as name@x, which are then cleared away.</summary>
+    private List<string> TakeShots()
+    {
+        var found = new List<GameObject>();
+        _rig.World.Scene.FindAllWithTag(GameTags.PlayerBullet, found);
+        var shots = found.Where(o => !o.IsDestroyed).Select(o => $"{o.Name}@{o.Transform.Position.X:0}").ToList();
+        foreach (var o in found) _rig.World.Scene.Destroy(o);
+        return shots;
+    }
 }

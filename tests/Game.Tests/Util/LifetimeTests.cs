@@ -1,4 +1,5 @@
 using System.Numerics;
+using NovaRaid.Game.Play;
 using NovaRaid.Game.Tests.Support;
 using NovaRaid.Game.Util;
 using NovaRaid.Platform.Objects;
@@ -47,9 +48,9 @@ public sealed class LifetimeTests
     }
 
     [Theory]
-    [InlineData("PlayerBullet")]
-    [InlineData("Enemy")]
-    [InlineData("Coin")]
+    [InlineData(GameTags.PlayerBullet)]
+    [InlineData(GameTags.Enemy)]
+    [InlineData(GameTags.Coin)]
     [InlineData(Tags.Untagged)]
     public void Cleaner_destroys_whatever_touches_it(string tag)
     {

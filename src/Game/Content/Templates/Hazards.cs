@@ -37,7 +37,7 @@ public static class Hazards
         root.AddComponent(new LightBlinker { light = corona, waitingTime = 0.45f });
         Parts.Circle(root, size * 0.26f);
         root.AddComponent(new SunCollision { lives = 20, enemyExplosion = Templates.BigExplosion });
-        // From the highest spawn point (y = 35.5) down past the bottom kill zone in well under 40 s.
+        // From the highest spawn point (SpawnPoints.HighSun) down past the bottom kill zone in well under 40 s.
         root.AddComponent(new SunMover { speed = 1.6f });
     }
 }

@@ -1,11 +1,12 @@
 using System.Numerics;
+using NovaRaid.Game.Play;
 
 namespace NovaRaid.Game.Content;
 
 /// <summary>The shape of the play field in world units: what the camera shows and where the kill zones stand.</summary>
 /// <remarks>
-/// The zones stand clear of every point things are spawned at (meteor streams at x = +-12.5, the rescue craft at
-/// x = -14.5, suns up to y = 35.5), so nothing is cleaned away as it appears.
+/// The zones stand clear of every point of <see cref="SpawnPoints"/> (the side points of the meteor streams, the
+/// rescue craft's point further out, the high sun point), so nothing is cleaned away as it appears.
 /// </remarks>
 public static class PlayField
 {
@@ -26,7 +27,4 @@ public static class PlayField
 
     /// <summary>The middle of the view, where the background layers are centred.</summary>
     public static readonly Vector2 ViewCentre = new(0f, (ViewTop + ViewBottom) / 2f);
-
-    /// <summary>Where the ship rests.</summary>
-    public static readonly Vector3 ShipHome = Vector3.Zero;
 }

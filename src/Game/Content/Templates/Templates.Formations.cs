@@ -1,3 +1,4 @@
+using NovaRaid.Game.Play;
 using NovaRaid.Platform.Objects;
 
 namespace NovaRaid.Game.Content;
@@ -20,6 +21,6 @@ public static partial class Templates
 
     public static readonly Template Enemy8 = new(nameof(Enemy8), root => Formations.Build(root, FormationBook.Pincer));
 
-    /// <summary>The laser carrier, spawned at the left point (-9, 23) or (-9, 26).</summary>
+    /// <summary>The laser carrier, spawned at the left point <see cref="SpawnPoints.LaserLeftLow"/> or <see cref="SpawnPoints.LaserLeft"/>.</summary>
     public static readonly Template LaserEnemy = new(nameof(LaserEnemy), LaserCarrier.Build);
 }

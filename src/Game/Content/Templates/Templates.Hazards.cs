@@ -1,3 +1,4 @@
+using NovaRaid.Game.Play;
 using NovaRaid.Platform.Objects;
 
 namespace NovaRaid.Game.Content;
@@ -13,6 +14,6 @@ public static partial class Templates
     public static readonly Template MeteorLarge = new(nameof(MeteorLarge),
         root => Hazards.Meteor(root, SpriteNames.MeteorLarge, 3.2f, lives: 5, speed: 2.5f, spin: 0.3f));
 
-    /// <summary>The sun, spawned at (0, 29) or (0, 35.5).</summary>
+    /// <summary>The sun, spawned at <see cref="SpawnPoints.Sun"/> or <see cref="SpawnPoints.HighSun"/>.</summary>
     public static readonly Template Sun = new(nameof(Sun), Hazards.Sun);
 }

@@ -11,10 +11,10 @@ namespace NovaRaid.Game.Content;
 /// <summary>Builds the friendly craft that cross the field sideways: the rescue craft and the helicopter.</summary>
 public static class Vehicles
 {
-    /// <summary>Spawned at (-14.5, 21.5), the craft crosses to the right in about five seconds.</summary>
+    /// <summary>Spawned at <see cref="SpawnPoints.Rescue"/>, the craft crosses to the right in about five seconds.</summary>
     public const float RescueSpeed = 6.5f;
 
-    /// <summary>The rescue beam spans the whole height of the view from the craft's line (y = 21.5).</summary>
+    /// <summary>The rescue beam spans the whole height of the view from the craft's line (the height of <see cref="SpawnPoints.Rescue"/>).</summary>
     private const float BeamTop = 6.5f;
     private const float BeamBottom = -28f;
 

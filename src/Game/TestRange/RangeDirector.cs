@@ -1,11 +1,13 @@
 using System.Numerics;
+using NovaRaid.Game.Content;
 using NovaRaid.Game.Enemies;
+using NovaRaid.Game.Play;
 using NovaRaid.Game.Player;
 using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.Timing;
 using NovaRaid.Platform.UI;
 
-namespace NovaRaid.Game.Content;
+namespace NovaRaid.Game.TestRange;
 
 /// <summary>
 /// Runs the test range: cycles through every kind of thing the levels throw at the ship, and spawns any of them
@@ -16,12 +18,11 @@ public sealed class RangeDirector : Component
     private const int MeteorsPerStream = 6;
     private const float MeteorSpacing = 0.7f;
 
-    private static readonly Vector3 EntryPoint = Vector3.Zero;
-    private static readonly Vector3 LeftPoint = new(-9f, 26f, 0f);
-    private static readonly Vector3 PowerUpPoint = new(0f, 30f, 0f);
-    private static readonly Vector3 RescuePoint = new(-14.5f, 21.5f, 0f);
-    private static readonly Vector3 HelicopterPoint = new(-12.5f, 12f, 0f);
-    private static readonly Vector3[] SunPoints = [new(0f, 29f, 0f), new(0f, 35.5f, 0f)];
+    private const float HeartY = 30f;
+    private const float HeartHalfWidth = 5f;
+
+    private static readonly Vector3 HelicopterPoint = new(-SpawnPoints.SideX, 12f, 0f);
+    private static readonly Vector3[] SunPoints = [SpawnPoints.Sun, SpawnPoints.HighSun];
 
     private int _formation;
     private int _powerUp;
@@ -53,14 +54,14 @@ public sealed class RangeDirector : Component
     {
         switch (act)
         {
-            case RangeAct.Formation: Spawn(Next(RangeProgram.Formations, ref _formation), EntryPoint); break;
-            case RangeAct.LaserEnemy: Spawn(Templates.LaserEnemy, LeftPoint); break;
+            case RangeAct.Formation: Spawn(Next(RangeProgram.Formations, ref _formation), SpawnPoints.Entry); break;
+            case RangeAct.LaserEnemy: Spawn(Templates.LaserEnemy, SpawnPoints.LaserLeft); break;
             case RangeAct.MeteorStream: StartRoutine(MeteorStream()); break;
             case RangeAct.Sun: Spawn(Templates.Sun, SunPoints[_sun++ % SunPoints.Length]); break;
-            case RangeAct.PowerUp: Spawn(Next(RangeProgram.PowerUps, ref _powerUp), PowerUpPoint); break;
+            case RangeAct.PowerUp: Spawn(Next(RangeProgram.PowerUps, ref _powerUp), SpawnPoints.PowerUp); break;
             case RangeAct.Pickups: Pickups(); break;
             case RangeAct.Boss: Boss(); break;
-            case RangeAct.Rescue: Spawn(Templates.RescueCraft, RescuePoint); break;
+            case RangeAct.Rescue: Spawn(Templates.RescueCraft, SpawnPoints.Rescue); break;
             case RangeAct.Helicopter: Spawn(Templates.Helicopter, HelicopterPoint); break;
         }
     }
@@ -101,23 +102,24 @@ public sealed class RangeDirector : Component
         {
             var meteor = Next(RangeProgram.Meteors, ref _meteor);
             var fromRight = i % 2 == 0;
-            var at = new Vector3(fromRight ? 12.5f : -12.5f, Random.Range(18.5f, 34.5f), 0f);
-            Spawn(meteor, at, fromRight ? -26f : 26f);
+            var at = new Vector3(fromRight ? SpawnPoints.SideX : -SpawnPoints.SideX, Random.Range(SpawnPoints.SideLowY, SpawnPoints.SideAHighY), 0f);
+            Spawn(meteor, at, fromRight ? -SpawnPoints.MeteorTurn : SpawnPoints.MeteorTurn);
             yield return Wait.ForSeconds(MeteorSpacing);
         }
     }
 
     private void Pickups()
     {
-        Spawn(Next(RangeProgram.CoinSets, ref _coinSet), new Vector3(Random.Range(-5.6f, 5.6f), 31.5f, 0f));
-        Spawn(Templates.Heart, new Vector3(Random.Range(-5f, 5f), 30f, 0f));
+        var top = SpawnPoints.TopHalfWidth;
+        Spawn(Next(RangeProgram.CoinSets, ref _coinSet), new Vector3(Random.Range(-top, top), SpawnPoints.TopY, 0f));
+        Spawn(Templates.Heart, new Vector3(Random.Range(-HeartHalfWidth, HeartHalfWidth), HeartY, 0f));
     }
 
     /// <summary>One boss at a time; the next one comes when the last is shot down.</summary>
     private void Boss()
     {
         if (_bossHull is not null) return;
-        var boss = Spawn(Next(RangeProgram.Bosses, ref _boss), EntryPoint);
+        var boss = Spawn(Next(RangeProgram.Bosses, ref _boss), SpawnPoints.Entry);
         _bossHull = boss;
         if (_bossHull?.GetComponent<BossCollision>() is not { } collision || BossBar is null) return;
         collision.healthSlider = BossBar;

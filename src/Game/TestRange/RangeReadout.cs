@@ -1,16 +1,17 @@
+using NovaRaid.Game.Content.Screens;
 using NovaRaid.Game.Player;
 using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.Rendering;
 using NovaRaid.Platform.UI;
 
-namespace NovaRaid.Game.Content;
+namespace NovaRaid.Game.TestRange;
 
 /// <summary>Keeps the test range's readout current: lives and score as numbers, and a letter per gun that lights while it fires.</summary>
 /// <remarks>Rewritten every frame without allocating: numbers go through <see cref="Label.SetNumber"/>, guns only change colour.</remarks>
 public sealed class RangeReadout : Component
 {
-    public static readonly Color GunOn = Color.FromRgb(0x7fe8ff);
-    public static readonly Color GunOff = Color.FromRgb(0x3a4660);
+    public static readonly Color GunOn = ScreenStyle.Accent;
+    public static readonly Color GunOff = ScreenStyle.Off;
 
     public PlayerCollision? Ship { get; set; }
 

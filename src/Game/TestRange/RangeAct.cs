@@ -1,4 +1,4 @@
-namespace NovaRaid.Game.Content;
+namespace NovaRaid.Game.TestRange;
 
 /// <summary>The kinds of things the test range puts on the field.</summary>
 public enum RangeAct

@@ -1,7 +1,7 @@
 using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.Timing;
 
-namespace NovaRaid.Game.Content;
+namespace NovaRaid.Game.Enemies;
 
 /// <summary>Switches a beam object on and off in bursts, for as long as the beam exists.</summary>
 /// <remarks>The beam is built switched off. The ship destroys a beam that touches it, so a carrier's beam can be spent before its pass is over.</remarks>

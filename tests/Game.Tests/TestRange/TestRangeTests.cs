@@ -2,11 +2,12 @@ using System.Numerics;
 using NovaRaid.Game.Content;
 using NovaRaid.Game.Play;
 using NovaRaid.Game.Player;
+using NovaRaid.Game.TestRange;
 using NovaRaid.Platform.Hosting;
 using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.UI;
 
-namespace NovaRaid.Game.Tests.Content;
+namespace NovaRaid.Game.Tests.TestRange;
 
 public sealed class TestRangeTests
 {

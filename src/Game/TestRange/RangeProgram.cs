@@ -1,6 +1,7 @@
+using NovaRaid.Game.Content;
 using NovaRaid.Platform.Objects;
 
-namespace NovaRaid.Game.Content;
+namespace NovaRaid.Game.TestRange;
 
 /// <summary>What the test range cycles through by itself and what its keys spawn on demand.</summary>
 /// <remarks>The cycle brings a boss in early, so the range shows a full fight within seconds of opening.</remarks>
