@@ -215,7 +215,7 @@ public sealed partial class LevelManager
     private int pressed;
     private string n = string.Empty;
 
-    // Always true: every level shows its marks, not only the one "N" names.
+    // Always true: every level shows its marks, not only the last level won.
     private bool yes = true;
 
     /// <summary>The marker of level k (1 to 100); null for any other k.</summary>

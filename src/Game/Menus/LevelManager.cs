@@ -6,7 +6,7 @@ using NovaRaid.Platform.Timing;
 namespace NovaRaid.Game.Menus;
 
 /// <summary>
-/// The level-select screen's progress: the marker after the level "N" names, each level's three marks from its
+/// The level-select screen's progress: the marker after the level last won or rescued in, each level's three marks from its
 /// press value, and the level buttons, which load behind the loading screen. The back key leaves for the menu.
 /// </summary>
 /// <remarks>Its fields, the hundred markers and mark sets among them, are in LevelManager.Fields.cs.</remarks>
