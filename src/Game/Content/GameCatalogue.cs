@@ -7,11 +7,6 @@ namespace NovaRaid.Game.Content;
 /// <summary>The build order of the game: menu, level select, test range, the hundred levels, the finish screen.</summary>
 public static class GameCatalogue
 {
-    public const int MainMenu = 0;
-    public const int LevelSelect = 1;
-    public const int TestRange = 2;
-    public const int GameFinish = 103;
-
     public static SceneCatalogue Create()
     {
         var catalogue = new SceneCatalogue()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using NovaRaid.Game.Content.Screens;
 using NovaRaid.Game.Menus;
+using NovaRaid.Game.Play;
 using NovaRaid.Platform.Scenes;
 using NovaRaid.Platform.UI;
 
@@ -15,7 +16,7 @@ public static class PlaceholderScene
     public static void Build(Scene scene)
     {
         var canvas = Kit.Open(scene).Canvas;
-        var screen = canvas.AddComponent(new PlaceholderScreen { TestRange = GameCatalogue.TestRange });
+        var screen = canvas.AddComponent(new PlaceholderScreen { TestRange = BuildOrder.TestRange });
         Kit.Title(canvas, "NOVA RAID", At.Fraction(0.5f, 0.3f), new Vector2(1000f, Kit.LineHeight(ScreenStyle.BannerSize)), ScreenStyle.BannerSize);
         Kit.Label(canvas, scene.Name, At.Fraction(0.5f, 0.4f), new Vector2(900f, Kit.LineHeight(ScreenStyle.SubtitleSize)), ScreenStyle.SubtitleSize,
             TextAlign.Center, ScreenStyle.Subtle);

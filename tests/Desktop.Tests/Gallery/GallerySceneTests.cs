@@ -2,6 +2,7 @@ using NovaRaid.Desktop.Art;
 using NovaRaid.Desktop.Gallery;
 using NovaRaid.Desktop.Hosting;
 using NovaRaid.Game.Content;
+using NovaRaid.Game.Play;
 using NovaRaid.Platform.Hosting;
 using NovaRaid.Platform.Rendering;
 using NovaRaid.Platform.UI;
@@ -16,7 +17,7 @@ public class GallerySceneTests
     public void The_gallery_is_only_in_the_build_order_when_asked_for()
     {
         Assert.Equal(-1, DesktopCatalogue.Create(false, () => Art.Value).IndexOf(SceneNames.Gallery));
-        Assert.Equal(GameCatalogue.GameFinish + 1, DesktopCatalogue.Create(true, () => Art.Value).IndexOf(SceneNames.Gallery));
+        Assert.Equal(BuildOrder.GameFinish + 1, DesktopCatalogue.Create(true, () => Art.Value).IndexOf(SceneNames.Gallery));
     }
 
     [Theory]

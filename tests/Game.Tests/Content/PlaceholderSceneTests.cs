@@ -1,4 +1,5 @@
 using NovaRaid.Game.Content;
+using NovaRaid.Game.Play;
 using NovaRaid.Platform.Hosting;
 using NovaRaid.Platform.UI;
 
@@ -16,15 +17,15 @@ public class PlaceholderSceneTests
         host.Tap(button.Rect.Centre);
         host.Step();
 
-        Assert.Equal(GameCatalogue.TestRange, host.Engine.Scenes.ActiveBuildIndex);
+        Assert.Equal(BuildOrder.TestRange, host.Engine.Scenes.ActiveBuildIndex);
     }
 
     [Theory]
-    [InlineData(GameCatalogue.MainMenu)]
-    [InlineData(GameCatalogue.LevelSelect)]
+    [InlineData(BuildOrder.MainMenu)]
+    [InlineData(BuildOrder.LevelSelect)]
     [InlineData(3)]
     [InlineData(102)]
-    [InlineData(GameCatalogue.GameFinish)]
+    [InlineData(BuildOrder.GameFinish)]
     public void Every_scene_without_its_own_screen_runs_and_names_itself(int buildIndex)
     {
         var host = new HeadlessHost(GameCatalogue.Create(), firstScene: buildIndex);

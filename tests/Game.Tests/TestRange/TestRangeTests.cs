@@ -11,7 +11,7 @@ namespace NovaRaid.Game.Tests.TestRange;
 
 public sealed class TestRangeTests
 {
-    private readonly HeadlessHost _host = new(GameCatalogue.Create(), seed: 7, firstScene: GameCatalogue.TestRange);
+    private readonly HeadlessHost _host = new(GameCatalogue.Create(), seed: 7, firstScene: BuildOrder.TestRange);
 
     private PlayerCollision Ship => _host.Scene.FindWithTag(GameTags.Player)!.GetComponent<PlayerCollision>()!;
 
