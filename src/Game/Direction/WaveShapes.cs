@@ -93,6 +93,23 @@ public static class WaveShapes
         flag(director) = true;
     }
 
+    /// <summary>
+    /// Director D's boss entrance: a copy at once and the entrance cue (music switch, panel) in the same frame; wait;
+    /// four copies in one frame; raise the flag.
+    /// </summary>
+    public static IEnumerator<Wait> BossEntrance(LevelControllerD director, Drop lead, float wait, Drop first, Drop second, Drop third, Drop fourth,
+        FlagRef<LevelControllerD> flag)
+    {
+        director.Put(lead);
+        director.BossEntranceCue();
+        yield return Wait.ForSeconds(wait);
+        director.Put(first);
+        director.Put(second);
+        director.Put(third);
+        director.Put(fourth);
+        flag(director) = true;
+    }
+
     /// <summary>Each element once, in index order, each followed by the spacing; the spot is read at every spawn.</summary>
     private static IEnumerable<Wait> Stream(LevelDirector director, Template[] items, Spot spot, float rotation, float spacing)
     {
