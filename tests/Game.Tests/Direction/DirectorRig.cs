@@ -17,8 +17,8 @@ using NovaRaid.Platform.UI;
 
 namespace NovaRaid.Game.Tests.Direction;
 
-/// <summary>A copy of a stub template, as its creation hook saw it.</summary>
-internal sealed record Spawned(long Frame, double Time, string Name, Vector3 Point, float Rotation);
+/// <summary>A copy of a stub template, as its creation hook saw it, and the director's stage then.</summary>
+internal sealed record Spawned(long Frame, double Time, string Name, Vector3 Point, float Rotation, int Stage);
 
 /// <summary>
 /// A level scene for one director: every template a stub named after its field that logs each copy, the real ship
@@ -216,7 +216,7 @@ internal sealed class DirectorRig
     private sealed class SpawnProbe(DirectorRig rig, string name) : Component
     {
         protected override void OnCreate() =>
-            rig.Spawns.Add(new Spawned(rig.Clock.FrameCount, rig.Clock.Time, name, Transform.Position, Transform.Rotation));
+            rig.Spawns.Add(new Spawned(rig.Clock.FrameCount, rig.Clock.Time, name, Transform.Position, Transform.Rotation, rig.Director.Stage));
     }
 }
 
