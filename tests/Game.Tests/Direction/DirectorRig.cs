@@ -120,6 +120,14 @@ internal sealed class DirectorRig
     /// <summary>Something tagged "Enemy" on the field.</summary>
     public GameObject Enemy() => Host.Scene.CreateRoot("Enemy", GameTags.Enemy);
 
+    /// <summary>Destroys everything tagged "Enemy".</summary>
+    public void ClearField()
+    {
+        var enemies = new List<GameObject>();
+        Host.Scene.FindAllWithTag(GameTags.Enemy, enemies);
+        foreach (var enemy in enemies) Host.Scene.Destroy(enemy);
+    }
+
     /// <summary>Raises a wave-end flag by name, as a routine would.</summary>
     public void Raise(string flag) => FlagField(flag).SetValue(Director, true);
 
