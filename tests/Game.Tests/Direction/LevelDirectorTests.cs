@@ -99,6 +99,31 @@ public sealed class LevelDirectorTests
     }
 
     [Theory]
+    [InlineData(typeof(LevelControllerA), "waveEnd6")]
+    [InlineData(typeof(LevelControllerB), "waveEnd8")]
+    public void A_director_watching_a_busy_field_or_flying_the_ship_out_allocates_nothing_per_frame(Type director, string lastFlag)
+    {
+        var rig = new DirectorRig(director);
+        rig.Step();
+        foreach (var gun in rig.Ship!.Components.OfType<VolleyController>()) gun.Enabled = false;
+        var enemy = rig.Enemy();
+        rig.StepSeconds(4f);
+        Assert.True(rig.Flag("waveEnd1"));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        rig.Step(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        rig.Host.Scene.Destroy(enemy);
+        EndLevel(rig, lastFlag);
+        rig.Step(5);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        rig.Step(20);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotEqual(SpawnPoints.FlyOut, rig.Ship.Transform.Position);
+    }
+
+    [Theory]
     [InlineData(typeof(LevelControllerA), 79, 0, 12, DirectorRig.SceneText)]
     [InlineData(typeof(LevelControllerB), 80, 13, 0, "13")]
     [InlineData(typeof(LevelControllerA), 159, 13, 0, "13")]
