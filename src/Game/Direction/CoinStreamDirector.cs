@@ -5,7 +5,7 @@ namespace NovaRaid.Game.Direction;
 
 /// <summary>
 /// The frame of directors B to H: their levels close on a stream of coins, their laser carrier enters at
-/// (-9, 26, 0), and the ship's coins are kept in <c>coinsR</c>.
+/// the upper left point, and the ship's coins are kept in <c>coinsR</c>.
 /// </summary>
 public abstract class CoinStreamDirector : LevelDirector
 {

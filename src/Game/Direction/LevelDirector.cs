@@ -26,7 +26,6 @@ public abstract class LevelDirector : Component
     private const float FlyOutSpeed = 40f;
     private const float WatcherLead = 3f;
     private const int ScorePerBonusCoin = 80;
-    private const int MainMenuBuildIndex = 0;
 
     private readonly ChainRow[] _chain;
     private readonly SidePointRule _everyFrame;
@@ -142,7 +141,7 @@ public abstract class LevelDirector : Component
     public void Home()
     {
         ShowAd();
-        Scenes.Load(MainMenuBuildIndex);
+        Scenes.Load(BuildOrder.MainMenu);
     }
 
     /// <summary>The coin count field takes the ship's coins at the payout (<c>coins</c> in A, <c>coinsR</c> elsewhere).</summary>
@@ -187,7 +186,7 @@ public abstract class LevelDirector : Component
     /// <summary>The enemy of a trio wave, at the entry point.</summary>
     private protected static Drop AtPos(Template? enemy) => new(enemy, Spot.Pos);
 
-    /// <summary>A power-up, dropping in from (0, 30, 0).</summary>
+    /// <summary>A power-up, dropping in from the power-up point.</summary>
     private protected static Drop Up(Template? powerUp) => new(powerUp, Spot.At(SpawnPoints.PowerUp));
 
     internal bool NoEnemy() => FindWithTag(GameTags.Enemy) is null;

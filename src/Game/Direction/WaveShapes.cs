@@ -75,7 +75,7 @@ public static class WaveShapes
         foreach (var step in Stream(director, director.meteors, Spot.Pos6a, MeteorTurn, spacing)) yield return step;
     }
 
-    /// <summary>Wait 4 s; suns at (0, 29, 0), 16 s apart; raise the flag, 4 + 16 n seconds in for n suns.</summary>
+    /// <summary>Wait 4 s; suns from the sun point, 16 s apart; raise the flag, 4 + 16 n seconds in for n suns.</summary>
     public static IEnumerator<Wait> SunShower<T>(T director, FlagRef<T> flag) where T : LevelDirector
     {
         yield return Wait.ForSeconds(SunLead);
