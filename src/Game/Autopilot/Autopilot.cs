@@ -1,0 +1,76 @@
+using System.Numerics;
+using NovaRaid.Game.Play;
+using NovaRaid.Game.Player;
+using NovaRaid.Platform.Hosting;
+using NovaRaid.Platform.Objects;
+
+namespace NovaRaid.Game.Autopilot;
+
+/// <summary>Plays the game through the pointer, as a player would: it steers the ship clear of what is hostile, toward pickups and under enemies, and presses the buttons of the panels that open.</summary>
+/// <remarks>
+/// The host calls <see cref="Steer"/> before each frame instead of feeding the window's pointer. The pilot sees only
+/// what is on the screen (where things are and how they move, the captions of buttons, the lives shown) and touches
+/// the game only through the same input a finger gives. It draws no random numbers, so a seeded run stays the same.
+/// </remarks>
+public sealed class Autopilot
+{
+    /// <summary>What it presses when a panel opens, most wanted first: go on, resume, try again.</summary>
+    public static readonly string[] DefaultCaptions = ["Next", "Resume", "Replay", "Cancel"];
+
+    /// <summary>Frames between two presses, so a panel can close before the next look.</summary>
+    private const int PressPause = 20;
+
+    private readonly FieldWatch _field = new();
+    private readonly CourseChooser _course = new();
+    private readonly PanelPresser _presser;
+    private int _pressFrames;
+    private Vector2 _pressAt;
+    private bool _pressing;
+
+    public Autopilot(string[]? captions = null) => _presser = new PanelPresser(captions ?? DefaultCaptions);
+
+    /// <summary>Buttons pressed so far, for the pilot's report.</summary>
+    public int Presses { get; private set; }
+
+    /// <summary>Sets the pointer for the coming frame.</summary>
+    public void Steer(Engine engine)
+    {
+        var input = engine.Input;
+        if (_pressing)
+        {
+            // The second half of a tap: the finger lifts where it went down.
+            input.SetPointer(false, _pressAt);
+            _pressing = false;
+            _pressFrames = PressPause;
+            Presses++;
+            return;
+        }
+        if (_pressFrames > 0) _pressFrames--;
+        var scene = engine.Scene;
+        if (_pressFrames == 0 && _presser.TryFind(scene, out var button))
+        {
+            _pressAt = button;
+            _pressing = true;
+            _course.Forget();
+            input.SetPointer(true, button);
+            return;
+        }
+        var ship = scene.FindWithTag(GameTags.Player);
+        var player = ship?.GetComponent<PlayerCollision>();
+        var controller = ship?.GetComponent<PlayerController>();
+        if (ship is null || player is null || controller is null || !controller.IsActiveAndEnabled)
+        {
+            input.SetPointer(false, input.PointerPosition);
+            return;
+        }
+        _field.Look(scene, engine.Clock.DeltaTime);
+        var at = ship.Transform.Position;
+        var goal = _course.Choose(new Vector2(at.X, at.Y), ShipRadius(ship), controller.speed, _field, player.GetLives());
+        var camera = scene.MainCamera;
+        var screen = camera.WorldToScreen(new Vector3(goal, 0f));
+        input.SetPointer(!scene.Ui.IsOverWidget(screen), screen);
+    }
+
+    private static float ShipRadius(GameObject ship) =>
+        ship.GetComponent<Platform.Physics.CircleCollider>() is { } circle ? circle.Radius : 0.6f;
+}
