@@ -48,7 +48,7 @@ public sealed class AutopilotTests
 
     private static int HitsInRange(bool withPilot)
     {
-        var host = new HeadlessHost(GameCatalogue.Create(), seed: 4, firstScene: GameCatalogue.TestRange);
+        var host = new HeadlessHost(GameCatalogue.Create(), seed: 4, firstScene: BuildOrder.TestRange);
         var pilot = new NovaRaid.Game.Autopilot.Autopilot();
         var ship = host.Scene.FindWithTag(GameTags.Player)!.GetComponent<PlayerCollision>()!;
         var hits = 0;
