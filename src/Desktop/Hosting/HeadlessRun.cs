@@ -9,7 +9,7 @@ public static class HeadlessRun
 {
     public static int Run(RunSettings run, int frames)
     {
-        var store = new FileSettingsStore(run.DataDir, run.Log, () => DateTime.UtcNow);
+        var store = new FileSettingsStore(run.DataDir, run.Log, () => DateTime.UtcNow, WallClock.Seconds);
         var services = DesktopServices.Create(run.Log, windowed: false);
         var engine = new Engine(run.Catalogue, store, services, new SilentAudioDevice(), run.Seed);
         engine.Scenes.LoadNow(run.FirstScene);

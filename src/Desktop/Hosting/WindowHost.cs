@@ -65,7 +65,7 @@ public static class WindowHost
         using var sound = RaylibSoundOutput.Open(log);
         var renderer = new SceneRenderer(atlas, text, log);
         var overlay = new FrameOverlay();
-        var store = new FileSettingsStore(run.DataDir, log, () => DateTime.UtcNow);
+        var store = new FileSettingsStore(run.DataDir, log, () => DateTime.UtcNow, WallClock.Seconds);
         var services = DesktopServices.Create(log, windowed: true);
         var engine = new Engine(run.Catalogue, store, services, sound, run.Seed);
         engine.Scenes.LoadNow(run.FirstScene);

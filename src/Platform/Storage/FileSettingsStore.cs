@@ -3,7 +3,7 @@ using NovaRaid.Platform.Services;
 
 namespace NovaRaid.Platform.Storage;
 
-/// <summary>The device's settings, kept in settings.json in a data folder and saved at most about once a second.</summary>
+/// <summary>The device's settings, kept in settings.json in a data folder and saved at most about once a real second.</summary>
 /// <remarks>
 /// Loading and saving never throw into the game: a damaged file is kept aside and replaced from settings.json.bak,
 /// and a failed save keeps the values in memory and is retried. Used from the loop's thread only.
@@ -15,19 +15,25 @@ public sealed class FileSettingsStore : ISettingsStore
     private readonly SettingsTable _table;
     private readonly ILog _log;
     private readonly HashSet<string> _reportedFailures = new(StringComparer.Ordinal);
+    private readonly Func<double>? _wallSeconds;
     private bool _dirty;
     private double _lastFrameAt = double.NegativeInfinity;
     private double _lastWriteAt = double.NegativeInfinity;
 
     /// <param name="folder">The data folder; created at the first save if missing.</param>
     /// <param name="utcNow">Only names a damaged file kept aside.</param>
-    public FileSettingsStore(string folder, ILog log, Func<DateTime> utcNow)
+    /// <param name="wallSeconds">
+    /// Real seconds on a clock that never goes back, from the host: the once-a-second rule counts these, so a run
+    /// faster than real time does not save more often. Without it the rule counts the seconds given to <see cref="EndFrame"/>.
+    /// </param>
+    public FileSettingsStore(string folder, ILog log, Func<DateTime> utcNow, Func<double>? wallSeconds = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(folder);
         ArgumentNullException.ThrowIfNull(log);
         ArgumentNullException.ThrowIfNull(utcNow);
         Folder = Path.GetFullPath(folder);
         _log = log;
+        _wallSeconds = wallSeconds;
         _table = Load(utcNow);
         // A recovery is saved at once so the next start loads cleanly.
         Flush();
@@ -53,8 +59,9 @@ public sealed class FileSettingsStore : ISettingsStore
 
     public void EndFrame(double unscaledSeconds)
     {
-        _lastFrameAt = unscaledSeconds;
-        bool due = unscaledSeconds - _lastWriteAt >= SecondsBetweenWrites || unscaledSeconds < _lastWriteAt;
+        double now = _wallSeconds?.Invoke() ?? unscaledSeconds;
+        _lastFrameAt = now;
+        bool due = now - _lastWriteAt >= SecondsBetweenWrites || now < _lastWriteAt;
         if (_dirty && due)
         {
             Save();
