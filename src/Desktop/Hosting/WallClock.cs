@@ -8,5 +8,4 @@ internal static class WallClock
     private static readonly long Start = Stopwatch.GetTimestamp();
 
     public static double Seconds() => Stopwatch.GetElapsedTime(Start).TotalSeconds;
-
 }
