@@ -111,10 +111,10 @@ public sealed class FileSettingsStore : ISettingsStore
         switch (read.Status)
         {
             case SettingsFile.Status.Good:
-                LogSkipped(read);
+                KeepSkipped(read, path, utcNow);
                 return read.Table;
             case SettingsFile.Status.Missing:
-                return Recover($"{SettingsFile.FileName} was missing", missingBackupIsFirstRun: true);
+                return Recover($"{SettingsFile.FileName} was missing", missingBackupIsFirstRun: true, utcNow);
             case SettingsFile.Status.Unreadable:
                 SavesChanges = false;
                 _log.Error($"settings: could not read {SettingsFile.FileName} ({read.Problem}); starting empty and not saving this run, so the file is left as it is");
@@ -124,8 +124,8 @@ public sealed class FileSettingsStore : ISettingsStore
         string damage = $"{SettingsFile.FileName} was damaged ({read.Problem})";
         try
         {
-            string aside = MoveAside(path, utcNow());
-            return Recover($"{damage}; kept it as {aside}", missingBackupIsFirstRun: false);
+            string aside = KeepAside(path, utcNow(), move: true);
+            return Recover($"{damage}; kept it as {aside}", missingBackupIsFirstRun: false, utcNow);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -135,9 +135,10 @@ public sealed class FileSettingsStore : ISettingsStore
         }
     }
 
-    private SettingsTable Recover(string whatHappened, bool missingBackupIsFirstRun)
+    private SettingsTable Recover(string whatHappened, bool missingBackupIsFirstRun, Func<DateTime> utcNow)
     {
-        var backup = SettingsFile.Read(Path.Combine(Folder, SettingsFile.BackupName));
+        string backupPath = Path.Combine(Folder, SettingsFile.BackupName);
+        var backup = SettingsFile.Read(backupPath);
         if (backup.Status == SettingsFile.Status.Missing && missingBackupIsFirstRun)
         {
             return backup.Table;
@@ -149,12 +150,13 @@ public sealed class FileSettingsStore : ISettingsStore
             _ => $"{SettingsFile.BackupName} was unusable too ({backup.Problem}); starting empty",
         };
         _log.Error($"settings: {whatHappened}; {outcome}");
-        LogSkipped(backup);
+        KeepSkipped(backup, backupPath, utcNow);
         _dirty = true;
         return backup.Table;
     }
 
-    private string MoveAside(string path, DateTime utcNow)
+    /// <summary>Moves a damaged file out of the way, or copies one whose skipped entries the next save drops.</summary>
+    private string KeepAside(string path, DateTime utcNow, bool move)
     {
         string name = SettingsFile.FileName + ".damaged-" + utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         string unique = name;
@@ -162,15 +164,35 @@ public sealed class FileSettingsStore : ISettingsStore
         {
             unique = name + "-" + n.ToString(CultureInfo.InvariantCulture);
         }
-        File.Move(path, Path.Combine(Folder, unique));
+        if (move)
+        {
+            File.Move(path, Path.Combine(Folder, unique));
+        }
+        else
+        {
+            File.Copy(path, Path.Combine(Folder, unique));
+        }
         return unique;
     }
 
-    private void LogSkipped(SettingsFile.ReadResult read)
+    private void KeepSkipped(SettingsFile.ReadResult read, string path, Func<DateTime> utcNow)
     {
+        if (read.SkippedKeys.Count == 0)
+        {
+            return;
+        }
         foreach (string key in read.SkippedKeys)
         {
             _log.Error($"settings: skipped '{key}': not a 32-bit integer or a text");
+        }
+        string name = Path.GetFileName(path);
+        try
+        {
+            _log.Info($"settings: kept {name} as it was in {KeepAside(path, utcNow(), move: false)}; the next save drops what was skipped");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"settings: could not keep a copy of {name} ({e.Message}); the next save drops what was skipped");
         }
     }
 }
