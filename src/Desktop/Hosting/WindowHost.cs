@@ -60,6 +60,7 @@ public static class WindowHost
         Raylib.SetWindowMinSize(WindowSize.Smallest, WindowSize.Smallest * 16 / 9);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
+        ButtonEvents.Install(log);
         using var atlas = AtlasTextures.Upload(art(), log);
         using var text = TextPainter.Load(log);
         using var sound = RaylibSoundOutput.Open(log);
