@@ -6,7 +6,9 @@ namespace NovaRaid.Platform.Storage;
 /// <summary>The device's settings, kept in settings.json in a data folder and saved at most about once a real second.</summary>
 /// <remarks>
 /// Loading and saving never throw into the game: a damaged file is kept aside and replaced from settings.json.bak,
-/// and a failed save keeps the values in memory and is retried. Used from the loop's thread only.
+/// and a failed save keeps the values in memory and is retried. A run that cannot save (the folder is unusable or
+/// another copy of the game holds it) says so once at the start and again at <see cref="Close"/>, and never touches
+/// the folder. Used from the loop's thread only.
 /// </remarks>
 public sealed class FileSettingsStore : ISettingsStore
 {
@@ -19,6 +21,7 @@ public sealed class FileSettingsStore : ISettingsStore
     private bool _dirty;
     private double _lastFrameAt = double.NegativeInfinity;
     private double _lastWriteAt = double.NegativeInfinity;
+    private string _lastFailure = string.Empty;
 
     /// <param name="folder">The data folder; created at the first save if missing.</param>
     /// <param name="utcNow">Only names a damaged file kept aside.</param>
@@ -26,7 +29,8 @@ public sealed class FileSettingsStore : ISettingsStore
     /// Real seconds on a clock that never goes back, from the host: the once-a-second rule counts these, so a run
     /// faster than real time does not save more often. Without it the rule counts the seconds given to <see cref="EndFrame"/>.
     /// </param>
-    public FileSettingsStore(string folder, ILog log, Func<DateTime> utcNow, Func<double>? wallSeconds = null)
+    /// <param name="folderLock">The run's lock on the folder; when it is not held the store only reads. Without one the store saves freely.</param>
+    public FileSettingsStore(string folder, ILog log, Func<DateTime> utcNow, Func<double>? wallSeconds = null, DataFolderLock? folderLock = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(folder);
         ArgumentNullException.ThrowIfNull(log);
@@ -34,6 +38,10 @@ public sealed class FileSettingsStore : ISettingsStore
         Folder = Path.GetFullPath(folder);
         _log = log;
         _wallSeconds = wallSeconds;
+        if (folderLock is { Held: false })
+        {
+            StopSaving(folderLock.Problem, "playing on without saving");
+        }
         _table = Load(utcNow);
         // A recovery is saved at once so the next start loads cleanly.
         Flush();
@@ -44,8 +52,11 @@ public sealed class FileSettingsStore : ISettingsStore
     /// <summary>Completed saves of settings.json since this store was made.</summary>
     public int WriteCount { get; private set; }
 
-    /// <summary>False when settings.json existed but could not be read: this run never replaces it, so saved progress survives.</summary>
+    /// <summary>False when this run never writes the folder: settings.json could not be read, or the folder cannot be used.</summary>
     public bool SavesChanges { get; private set; } = true;
+
+    /// <summary>Why <see cref="SavesChanges"/> is false; empty while it is true.</summary>
+    public string NotSavingBecause { get; private set; } = string.Empty;
 
     public int GetInt(string key) => _table.GetInt(key);
 
@@ -76,6 +87,27 @@ public sealed class FileSettingsStore : ISettingsStore
         }
     }
 
+    /// <summary>The end of the run: saves what is pending and says in the log when this run's progress is not all on disk.</summary>
+    public void Close()
+    {
+        Flush();
+        if (!SavesChanges)
+        {
+            _log.Error($"settings: nothing was saved this run: {NotSavingBecause}");
+        }
+        else if (_dirty)
+        {
+            _log.Error($"settings: the last changes were not saved: {_lastFailure}");
+        }
+    }
+
+    private void StopSaving(string reason, string outcome)
+    {
+        SavesChanges = false;
+        NotSavingBecause = reason;
+        _log.Error($"settings: progress cannot be saved: {reason}; {outcome}");
+    }
+
     private void Save()
     {
         _lastWriteAt = _lastFrameAt;
@@ -89,9 +121,11 @@ public sealed class FileSettingsStore : ISettingsStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            _lastFailure = FolderProblem.Describe(Folder, e);
+            // One line per kind of failure: a save retried every second would otherwise fill the log.
             if (_reportedFailures.Add(e.GetType().Name + e.HResult.ToString(CultureInfo.InvariantCulture)))
             {
-                _log.Error($"settings: could not save {SettingsFile.FileName} ({e.Message}); keeping the values in memory and retrying");
+                _log.Error($"settings: could not save {SettingsFile.FileName} ({_lastFailure}); keeping the values in memory and retrying");
             }
             return;
         }
@@ -116,12 +150,18 @@ public sealed class FileSettingsStore : ISettingsStore
             case SettingsFile.Status.Missing:
                 return Recover($"{SettingsFile.FileName} was missing", missingBackupIsFirstRun: true, utcNow);
             case SettingsFile.Status.Unreadable:
-                SavesChanges = false;
-                _log.Error($"settings: could not read {SettingsFile.FileName} ({read.Problem}); starting empty and not saving this run, so the file is left as it is");
+                if (SavesChanges)
+                {
+                    StopSaving($"could not read {SettingsFile.FileName} ({read.Problem})", "starting empty and leaving the file as it is");
+                }
                 return new SettingsTable();
         }
 
         string damage = $"{SettingsFile.FileName} was damaged ({read.Problem})";
+        if (!SavesChanges)
+        {
+            return Recover($"{damage}; left it as it is", missingBackupIsFirstRun: false, utcNow);
+        }
         try
         {
             string aside = KeepAside(path, utcNow(), move: true);
@@ -129,8 +169,7 @@ public sealed class FileSettingsStore : ISettingsStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            SavesChanges = false;
-            _log.Error($"settings: {damage}; could not move it aside ({e.Message}); starting empty and not saving this run");
+            StopSaving($"{damage} and could not be moved aside ({e.Message})", "starting empty");
             return new SettingsTable();
         }
     }
@@ -184,6 +223,10 @@ public sealed class FileSettingsStore : ISettingsStore
         foreach (string key in read.SkippedKeys)
         {
             _log.Error($"settings: skipped '{key}': not a 32-bit integer or a text");
+        }
+        if (!SavesChanges)
+        {
+            return;
         }
         string name = Path.GetFileName(path);
         try
