@@ -1,9 +1,11 @@
+using System.Diagnostics;
+using System.Globalization;
 using NovaRaid.Desktop.Art;
 using NovaRaid.Desktop.Audio;
 using NovaRaid.Desktop.Cli;
+using NovaRaid.Desktop.Native;
 using NovaRaid.Desktop.Rendering;
 using NovaRaid.Platform.Hosting;
-using NovaRaid.Platform.Storage;
 using Raylib_cs;
 
 namespace NovaRaid.Desktop.Hosting;
@@ -13,7 +15,7 @@ namespace NovaRaid.Desktop.Hosting;
 /// Real frame time drives the game, clamped so that a stall (a dragged window) does not leap the game ahead;
 /// a run with a frame count steps a fixed 1/60 s instead, so its screenshot is the same on every machine.
 /// </remarks>
-public static class WindowHost
+internal static class WindowHost
 {
     public const string Title = "Nova Raid";
 
@@ -35,6 +37,7 @@ public static class WindowHost
             run.Log.Error("window: could not open a window; is there a display? (--headless runs without one)");
             return Program.ExitFailed;
         }
+        run.Log.Info($"window: {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {GlInfo.Describe()}");
         try
         {
             return Loop(run, screenshot, art);
@@ -66,14 +69,14 @@ public static class WindowHost
         using var sound = RaylibSoundOutput.Open(log);
         var renderer = new SceneRenderer(atlas, text, log);
         var overlay = new FrameOverlay();
-        var store = new FileSettingsStore(run.DataDir, log, () => DateTime.UtcNow, WallClock.Seconds);
         var services = DesktopServices.Create(log, windowed: true);
-        var engine = new Engine(run.Catalogue, store, services, sound, run.Seed);
+        var engine = new Engine(run.Catalogue, run.Store, services, sound, run.Seed);
         engine.Scenes.LoadNow(run.FirstScene);
 
         var frames = 0;
         var shot = screenshot is null;
-        while (!Raylib.WindowShouldClose() && !services.Application.QuitRequested && (run.Frames is not { } limit || frames < limit))
+        while (!Raylib.WindowShouldClose() && !services.Application.QuitRequested && !run.Quit.Requested &&
+               (run.Frames is not { } limit || frames < limit))
         {
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             if (Raylib.IsKeyPressed(KeyboardKey.F3)) overlay.Toggle();
@@ -88,6 +91,7 @@ public static class WindowHost
             frames++;
             if (!shot && frames == run.Frames) shot = Screenshot.Save(screenshot!, log);
             Raylib.EndDrawing();
+            if (frames == 1) log.Info($"window: first play frame {SinceStart()} after the process started");
             engine.EndFrame();
         }
         if (!shot) shot = SaveFinalFrame(engine, renderer, screenshot!, log);
@@ -95,6 +99,9 @@ public static class WindowHost
         log.Info($"window: closed after {frames} frames in {engine.Scenes.ActiveName}");
         return shot ? Program.ExitOk : Program.ExitFailed;
     }
+
+    private static string SinceStart() =>
+        string.Create(CultureInfo.InvariantCulture, $"{(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s");
 
     /// <summary>A run that ended by closing or quitting draws its scene once more for the screenshot.</summary>
     private static bool SaveFinalFrame(Engine engine, SceneRenderer renderer, string screenshot, Platform.Services.ILog log)

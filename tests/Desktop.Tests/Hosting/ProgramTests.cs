@@ -12,15 +12,15 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--level 3")]
-    [InlineData("--scene GameFinish")]
-    public void A_headless_run_ends_after_its_frames_with_exit_code_zero_and_logs_to_the_data_folder(string scene)
+    [InlineData("--level 3", "Level3")]
+    [InlineData("--scene GameFinish", "GameFinish")]
+    public void A_headless_run_ends_after_its_frames_with_exit_code_zero_and_logs_to_the_data_folder(string scene, string endedIn)
     {
         var args = $"--headless --frames 30 --seed 4 --data-dir {_dataDir} {scene}".Split(' ');
 
         Assert.Equal(0, Program.Main(args));
         var log = File.ReadAllText(Path.Combine(_dataDir, FileLog.FileName));
-        Assert.Contains("headless: ran 30 frames", log);
+        Assert.Contains($"headless: ran 30 frames, ended in {endedIn}\n", log.ReplaceLineEndings("\n"), StringComparison.Ordinal);
     }
 
     [Fact]
