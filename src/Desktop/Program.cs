@@ -25,8 +25,19 @@ public static class Program
         var options = parsed.Options!;
         if (options.Help)
         {
-            Console.Out.Write(CommandLine.HelpText());
+            Console.Out.Write(CommandLine.HelpText(Path.GetFullPath(options.DataDir ?? DataFolder.Default())));
             return ExitOk;
+        }
+        if (options.Version)
+        {
+            Console.Out.WriteLine($"{CommandLine.ProgramName} {Version}");
+            return ExitOk;
+        }
+
+        if (options.Screenshot is { } shot && Screenshot.CannotWrite(shot) is { } problem)
+        {
+            Console.Error.WriteLine(CommandLine.ErrorLine($"--screenshot cannot write {Path.GetFullPath(shot)}: {problem}"));
+            return ExitFailed;
         }
 
         var art = new Lazy<ArtAtlas>(ArtAtlas.Generate);

@@ -22,7 +22,8 @@ internal static class WindowHost
     /// <summary>Longest frame the game is told about, in seconds.</summary>
     public const float LongestFrame = 0.1f;
 
-    public static int Run(RunSettings run, WindowSize size, string? screenshot, Func<ArtAtlas> art)
+    /// <param name="size">The size asked for on the command line; null takes the default, shrunk to fit a small screen.</param>
+    public static int Run(RunSettings run, WindowSize? size, string? screenshot, Func<ArtAtlas> art)
     {
         if (!HasDisplay())
         {
@@ -31,15 +32,29 @@ internal static class WindowHost
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(size.Width, size.Height, Title);
+        var asked = size ?? WindowSize.Default;
+        Raylib.InitWindow(asked.Width, asked.Height, Title);
         if (!Raylib.IsWindowReady())
         {
             run.Log.Error("window: could not open a window; is there a display? (--headless runs without one)");
             return Program.ExitFailed;
         }
-        run.Log.Info($"window: {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {GlInfo.Describe()}");
         try
         {
+            // The screen's size is known only once the window system runs, so the check waits for the window.
+            var monitor = Raylib.GetCurrentMonitor();
+            var screen = new WindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            if (!asked.FitsIn(screen))
+            {
+                if (size is not null)
+                {
+                    run.Log.Error($"window: --window {asked} is larger than the screen ({screen}); give one that fits");
+                    return Program.ExitUsage;
+                }
+                var fitted = asked.ShrunkToFit(screen);
+                Raylib.SetWindowSize(fitted.Width, fitted.Height);
+            }
+            run.Log.Info($"window: {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} on a {screen} screen, {GlInfo.Describe()}");
             return Loop(run, screenshot, art);
         }
         finally

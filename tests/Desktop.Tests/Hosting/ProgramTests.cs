@@ -29,4 +29,20 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(2, Program.Main(["--headless", "--frames", "5", "--data-dir", _dataDir, "--level", "0"]));
         Assert.False(Directory.Exists(_dataDir));
     }
+
+    [Fact]
+    public void A_screenshot_that_cannot_be_written_stops_the_program_before_the_run()
+    {
+        var blocker = _dataDir + "-file";
+        File.WriteAllText(blocker, "");
+        try
+        {
+            Assert.Equal(1, Program.Main(["--frames", "5", "--data-dir", _dataDir, "--screenshot", Path.Combine(blocker, "shot.png")]));
+            Assert.False(Directory.Exists(_dataDir));
+        }
+        finally
+        {
+            File.Delete(blocker);
+        }
+    }
 }

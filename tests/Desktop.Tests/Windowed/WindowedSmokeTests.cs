@@ -80,6 +80,17 @@ public sealed class WindowedSmokeTests : IDisposable
         Assert.EndsWith("nova-raid: quit on SIGTERM, exit code 143", child.Output.TrimEnd(), StringComparison.Ordinal);
     }
 
+    [SkippableFact]
+    public void A_window_larger_than_the_screen_is_refused_in_one_line_with_the_screen_size()
+    {
+        Windowing.RequireWindow();
+
+        using var child = ChildProgram.Start(["--window", "16000x16000", "--frames", "5", "--data-dir", _folder], window: true);
+
+        Assert.Equal(2, child.WaitForExit());
+        Assert.Single(child.Output.Split('\n'), l => l.StartsWith("error: window: --window 16000x16000 is larger than the screen (", StringComparison.Ordinal));
+    }
+
     /// <summary>Where the main menu's one button is, laid out by the same engine the program runs.</summary>
     private static Vector2 MenuButtonCentre()
     {
