@@ -1,7 +1,7 @@
 using System.Reflection;
-using NovaRaid.Desktop.Art;
 using NovaRaid.Desktop.Cli;
 using NovaRaid.Desktop.Hosting;
+using NovaRaid.Desktop.Loading;
 using NovaRaid.Desktop.Logging;
 using NovaRaid.Platform.Storage;
 
@@ -25,7 +25,7 @@ public static class Program
         var options = parsed.Options!;
         if (options.Help)
         {
-            Console.Out.Write(CommandLine.HelpText(Path.GetFullPath(options.DataDir ?? DataFolder.Default())));
+            Console.Out.Write(CommandLine.HelpText(Path.GetFullPath(options.DataDir ?? DataFolder.Default()), CacheFolder.Default()));
             return ExitOk;
         }
         if (options.Version)
@@ -40,8 +40,8 @@ public static class Program
             return ExitFailed;
         }
 
-        var art = new Lazy<ArtAtlas>(ArtAtlas.Generate);
-        var catalogue = DesktopCatalogue.Create(options.Gallery, () => art.Value);
+        var art = new ArtSource();
+        var catalogue = DesktopCatalogue.Create(options.Gallery, art.Get);
         var firstScene = StartScene.Resolve(options, catalogue, out var sceneError);
         if (sceneError is not null) return Usage(sceneError);
 
@@ -51,7 +51,9 @@ public static class Program
         using var quit = QuitSignal.Listen();
         var seed = options.Seed ?? Random.Shared.Next();
         log.Info($"nova-raid {Version}: starting {catalogue.Entries[firstScene].Name} with seed {seed}");
-        log.Info($"nova-raid: data folder {dataDir}; log {(log.WritesFile ? log.Path : "on the console only")}");
+        var cache = new AssetCache(CacheFolder.Default(), GeneratorKey.Current);
+        art.Attach(cache, log);
+        log.Info($"nova-raid: data folder {dataDir}; log {(log.WritesFile ? log.Path : "on the console only")}; cache {cache.Folder}");
         var store = new FileSettingsStore(dataDir, log, () => DateTime.UtcNow, WallClock.Seconds, folderLock);
         var run = new RunSettings(catalogue, firstScene, seed, store, options.Frames, log, quit);
         int exitCode;
@@ -59,7 +61,7 @@ public static class Program
         {
             exitCode = options.Headless
                 ? HeadlessRun.Run(run, options.Frames!.Value)
-                : WindowHost.Run(run, options.Window, options.Screenshot, () => art.Value);
+                : WindowHost.Run(run, options.Window, options.Screenshot, art, cache);
         }
         catch (Exception e)
         {

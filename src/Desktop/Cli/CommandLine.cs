@@ -89,7 +89,7 @@ public static class CommandLine
     }
 
     /// <summary>For --help: one line per option, then the window's keys and where the game keeps its files.</summary>
-    public static string HelpText(string dataFolder)
+    public static string HelpText(string dataFolder, string cacheFolder)
     {
         var width = 0;
         foreach (var option in Options) width = Math.Max(width, option.Usage.Length);
@@ -99,6 +99,7 @@ public static class CommandLine
         text.AppendLine().AppendLine("in the window:");
         foreach (var (key, meaning) in Keys) text.Append("  ").Append(key.PadRight(width + 2)).AppendLine(meaning);
         text.AppendLine().Append("data folder: ").Append(dataFolder).AppendLine(" (settings.json, nova-raid.log; --data-dir picks another)");
+        text.Append("cache: ").Append(cacheFolder).AppendLine(" (the generated art and sounds, made again when missing)");
         return text.ToString();
     }
 

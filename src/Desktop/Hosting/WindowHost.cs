@@ -1,11 +1,13 @@
 using System.Diagnostics;
 using System.Globalization;
-using NovaRaid.Desktop.Art;
+using NovaRaid.Desktop.Loading;
 using NovaRaid.Desktop.Audio;
 using NovaRaid.Desktop.Cli;
 using NovaRaid.Desktop.Native;
 using NovaRaid.Desktop.Rendering;
+using NovaRaid.Desktop.Sound;
 using NovaRaid.Platform.Hosting;
+using NovaRaid.Platform.Services;
 using Raylib_cs;
 
 namespace NovaRaid.Desktop.Hosting;
@@ -23,7 +25,7 @@ internal static class WindowHost
     public const float LongestFrame = 0.1f;
 
     /// <param name="size">The size asked for on the command line; null takes the default, shrunk to fit a small screen.</param>
-    public static int Run(RunSettings run, WindowSize? size, string? screenshot, Func<ArtAtlas> art)
+    public static int Run(RunSettings run, WindowSize? size, string? screenshot, ArtSource art, AssetCache cache)
     {
         if (!HasDisplay())
         {
@@ -55,7 +57,7 @@ internal static class WindowHost
                 Raylib.SetWindowSize(fitted.Width, fitted.Height);
             }
             run.Log.Info($"window: {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} on a {screen} screen, {GlInfo.Describe()}");
-            return Loop(run, screenshot, art);
+            return Loop(run, screenshot, art, cache);
         }
         finally
         {
@@ -72,16 +74,55 @@ internal static class WindowHost
     /// <summary>The frame time the game sees: real time, but never more than <see cref="LongestFrame"/>.</summary>
     public static float Clamp(float seconds) => seconds <= 0f ? HeadlessHost.FrameTime : MathF.Min(seconds, LongestFrame);
 
-    private static int Loop(RunSettings run, string? screenshot, Func<ArtAtlas> art)
+    /// <summary>Shows the loading screen at once, makes the art and sounds on workers meanwhile, then plays.</summary>
+    private static int Loop(RunSettings run, string? screenshot, ArtSource art, AssetCache cache)
     {
         var log = run.Log;
         Raylib.SetWindowMinSize(WindowSize.Smallest, WindowSize.Smallest * 16 / 9);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         ButtonEvents.Install(log);
-        using var atlas = AtlasTextures.Upload(art(), log);
+        LoadingScreen.Draw(0f, null);
+        log.Info($"window: first frame {SinceStart()} after the process started");
+
+        var artReady = Task.Run(art.Get);
         using var text = TextPainter.Load(log);
-        using var sound = RaylibSoundOutput.Open(log);
+        var soundProgress = new LoadProgress();
+        var device = RaylibSoundOutput.OpenDevice(log);
+        try
+        {
+            var soundsReady = device
+                ? Task.Run<IReadOnlyDictionary<string, SoundClip>?>(() => Sounds(cache, soundProgress, log))
+                : Task.FromResult<IReadOnlyDictionary<string, SoundClip>?>(null);
+            while (!artReady.IsCompleted || !soundsReady.IsCompleted)
+            {
+                if (Raylib.WindowShouldClose() || run.Quit.Requested)
+                {
+                    log.Info("window: closed while loading");
+                    return screenshot is null ? Program.ExitOk : Program.ExitFailed;
+                }
+                var fraction = device ? 0.85f * art.Progress.Fraction + 0.15f * soundProgress.Fraction : art.Progress.Fraction;
+                LoadingScreen.Draw(fraction, text);
+            }
+            using var atlas = AtlasTextures.Upload(artReady.GetAwaiter().GetResult(), log);
+            using ISoundOutput sound = soundsReady.GetAwaiter().GetResult() is { } clips ? RaylibSoundOutput.Create(clips, log) : new SilentSoundOutput();
+            // The output closes the device from here on.
+            device = false;
+            return Play(run, screenshot, atlas, text, sound);
+        }
+        finally
+        {
+            if (device) Raylib.CloseAudioDevice();
+        }
+    }
+
+    private static IReadOnlyDictionary<string, SoundClip> Sounds(AssetCache cache, LoadProgress progress, ILog log) =>
+        CachedAsset.Get(cache, SoundPayload.Kind, () => SoundCatalogue.Generate(progress), SoundPayload.Encode, SoundPayload.Decode, progress, log,
+            static clips => $"{clips.Count} clips");
+
+    private static int Play(RunSettings run, string? screenshot, AtlasTextures atlas, TextPainter text, ISoundOutput sound)
+    {
+        var log = run.Log;
         var renderer = new SceneRenderer(atlas, text, log);
         var overlay = new FrameOverlay();
         var services = DesktopServices.Create(log, windowed: true);
@@ -119,7 +160,7 @@ internal static class WindowHost
         string.Create(CultureInfo.InvariantCulture, $"{(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s");
 
     /// <summary>A run that ended by closing or quitting draws its scene once more for the screenshot.</summary>
-    private static bool SaveFinalFrame(Engine engine, SceneRenderer renderer, string screenshot, Platform.Services.ILog log)
+    private static bool SaveFinalFrame(Engine engine, SceneRenderer renderer, string screenshot, ILog log)
     {
         Raylib.BeginDrawing();
         renderer.Draw(engine.Scene, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));

@@ -67,12 +67,13 @@ public class CommandLineTests
     [Fact]
     public void The_help_has_one_line_for_every_option_then_the_keys_and_the_data_folder()
     {
-        var lines = CommandLine.HelpText("/home/ada/.local/share/nova-raid").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var lines = CommandLine.HelpText("/home/ada/.local/share/nova-raid", "/home/ada/.cache/nova-raid").Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
         foreach (var option in CommandLine.Options) Assert.Single(lines, l => l.TrimStart().StartsWith(option.Usage + " ", StringComparison.Ordinal));
         Assert.Contains(lines, l => l.Contains("-h, --help", StringComparison.Ordinal));
         foreach (var key in new[] { "F11", "F3", "Escape" }) Assert.Single(lines, l => l.TrimStart().StartsWith(key + " ", StringComparison.Ordinal));
         Assert.Contains(lines, l => l.StartsWith("data folder: /home/ada/.local/share/nova-raid ", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.StartsWith("cache: /home/ada/.cache/nova-raid ", StringComparison.Ordinal));
     }
 
     private static string[] Split(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);

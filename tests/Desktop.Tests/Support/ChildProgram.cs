@@ -10,6 +10,8 @@ internal sealed class ChildProgram : IDisposable
 
     private const string DisplayLine = "test-display ";
 
+    private static readonly string SharedCache = Path.Combine(Path.GetTempPath(), "nova-raid-tests-cache");
+
     private readonly Process _process;
     private readonly StringBuilder _output = new();
     private int _pid;
@@ -40,6 +42,7 @@ internal sealed class ChildProgram : IDisposable
     public int ExitCode => _process.ExitCode;
 
     /// <summary>Starts the program; <paramref name="window"/> wraps it in xvfb-run when no display is set.</summary>
+    /// <param name="environment">Variables for the program, over the defaults (a cache folder of the tests' own).</param>
     public static ChildProgram Start(IEnumerable<string> args, bool window = false, IReadOnlyDictionary<string, string>? environment = null)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "NovaRaid.dll");
@@ -58,6 +61,8 @@ internal sealed class ChildProgram : IDisposable
         else start.FileName = "dotnet";
         start.ArgumentList.Add(program);
         foreach (var a in args) start.ArgumentList.Add(a);
+        // The user's own cache stays untouched; runs of the tests share one, so most windows open warm.
+        start.Environment["XDG_CACHE_HOME"] = SharedCache;
         foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         var child = new ChildProgram(start);
         if (xvfb is null)

@@ -81,6 +81,25 @@ public sealed class WindowedSmokeTests : IDisposable
     }
 
     [SkippableFact]
+    public void The_first_frame_comes_before_the_art_and_the_second_start_takes_the_art_from_the_cache()
+    {
+        Windowing.RequireWindow();
+        var cache = new Dictionary<string, string> { ["XDG_CACHE_HOME"] = Path.Combine(_folder, "cache") };
+        string[] args = ["--scene", "2", "--frames", "3", "--data-dir", _folder];
+
+        using var cold = ChildProgram.Start(args, window: true, cache);
+        Assert.Equal(0, cold.WaitForExit());
+        using var warm = ChildProgram.Start(args, window: true, cache);
+        Assert.Equal(0, warm.WaitForExit());
+
+        _output.WriteLine(cold.Output + warm.Output);
+        Assert.True(cold.Output.IndexOf("window: first frame ", StringComparison.Ordinal) < cold.Output.IndexOf("art: generated ", StringComparison.Ordinal),
+            "the art was made before the first frame was shown");
+        Assert.Contains($"art: {SpriteCount(cold.Output)} sprites from the cache in ", warm.Output, StringComparison.Ordinal);
+        Assert.DoesNotContain("art: generated", warm.Output, StringComparison.Ordinal);
+    }
+
+    [SkippableFact]
     public void A_window_larger_than_the_screen_is_refused_in_one_line_with_the_screen_size()
     {
         Windowing.RequireWindow();
@@ -90,6 +109,9 @@ public sealed class WindowedSmokeTests : IDisposable
         Assert.Equal(2, child.WaitForExit());
         Assert.Single(child.Output.Split('\n'), l => l.StartsWith("error: window: --window 16000x16000 is larger than the screen (", StringComparison.Ordinal));
     }
+
+    /// <summary>"76" from "art: generated 76 sprites".</summary>
+    private static string SpriteCount(string output) => output.Split("art: generated ")[1].Split(' ')[0];
 
     /// <summary>Where the main menu's one button is, laid out by the same engine the program runs.</summary>
     private static Vector2 MenuButtonCentre()
