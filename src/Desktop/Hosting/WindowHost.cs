@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
-using NovaRaid.Desktop.Loading;
 using NovaRaid.Desktop.Audio;
 using NovaRaid.Desktop.Cli;
+using NovaRaid.Desktop.Loading;
 using NovaRaid.Desktop.Native;
 using NovaRaid.Desktop.Rendering;
 using NovaRaid.Desktop.Sound;

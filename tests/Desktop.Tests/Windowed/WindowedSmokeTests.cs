@@ -4,9 +4,9 @@ using NovaRaid.Desktop.Hosting;
 using NovaRaid.Desktop.Tests.Support;
 using NovaRaid.Game.Content;
 using NovaRaid.Platform.Hosting;
-using Button = NovaRaid.Platform.UI.Button;
 using Raylib_cs;
 using Xunit.Abstractions;
+using Button = NovaRaid.Platform.UI.Button;
 
 namespace NovaRaid.Desktop.Tests.Windowed;
 
