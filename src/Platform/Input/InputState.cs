@@ -46,9 +46,6 @@ public sealed class InputState
     /// <summary>Host side: the button went up at a point.</summary>
     public void ReleasePointer(Vector2 position) => Report(held: false, position);
 
-    /// <summary>Host side: where the pointer is now.</summary>
-    public void MovePointer(Vector2 position) => _position = position;
-
     /// <summary>Host side: where the pointer is and whether it is held, as of now; a change is a press or a release.</summary>
     public void SetPointer(bool held, Vector2 position)
     {

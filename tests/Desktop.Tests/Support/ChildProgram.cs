@@ -39,8 +39,6 @@ internal sealed class ChildProgram : IDisposable
 
     public string? XAuthority { get; private set; }
 
-    public int ExitCode => _process.ExitCode;
-
     /// <summary>Starts the program; <paramref name="window"/> wraps it in xvfb-run when no display is set.</summary>
     /// <param name="environment">Variables for the program, over the defaults (a cache folder of the tests' own).</param>
     public static ChildProgram Start(IEnumerable<string> args, bool window = false, IReadOnlyDictionary<string, string>? environment = null)

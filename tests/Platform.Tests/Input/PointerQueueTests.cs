@@ -44,7 +44,7 @@ public class PointerQueueTests
         var input = new InputState();
         input.PressPointer(new Vector2(10f, 20f));
         input.ReleasePointer(new Vector2(12f, 20f));
-        input.MovePointer(new Vector2(500f, 900f));
+        input.SetPointer(false, new Vector2(500f, 900f));
 
         var positions = new List<Vector2>();
         for (var frame = 0; frame < 3; frame++)
