@@ -52,6 +52,9 @@ internal static unsafe class ButtonEvents
         _pending = 0;
     }
 
+    /// <summary>Forgets the events since the last frame: clicks on the loading screen are not meant for the game's first screen.</summary>
+    public static void Discard() => _pending = 0;
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnButton(nint window, int button, int action, int mods)
     {

@@ -103,6 +103,7 @@ internal static class WindowHost
                 }
                 var fraction = device ? 0.85f * art.Progress.Fraction + 0.15f * soundProgress.Fraction : art.Progress.Fraction;
                 LoadingScreen.Draw(fraction, text);
+                ButtonEvents.Discard();
             }
             using var atlas = AtlasTextures.Upload(artReady.GetAwaiter().GetResult(), log);
             using ISoundOutput sound = soundsReady.GetAwaiter().GetResult() is { } clips ? RaylibSoundOutput.Create(clips, log) : new SilentSoundOutput();

@@ -152,7 +152,7 @@ public sealed class FileSettingsStore : ISettingsStore
             case SettingsFile.Status.Unreadable:
                 if (SavesChanges)
                 {
-                    StopSaving($"could not read {SettingsFile.FileName} ({read.Problem})", "starting empty and leaving the file as it is");
+                    StopSaving($"could not read {SettingsFile.FileName} ({read.Problem})", "starting empty and leaving it as it is");
                 }
                 return new SettingsTable();
         }
