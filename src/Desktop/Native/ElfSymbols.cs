@@ -54,7 +54,8 @@ internal static class ElfSymbols
     {
         var offset = BinaryPrimitives.ReadUInt64LittleEndian(section[0x18..]);
         var size = BinaryPrimitives.ReadUInt64LittleEndian(section[0x20..]);
-        return offset + size <= (ulong)file.Length ? file.Slice((int)offset, (int)size) : [];
+        var length = (ulong)file.Length;
+        return offset <= length && size <= length - offset ? file.Slice((int)offset, (int)size) : [];
     }
 
     private static bool NameIs(ReadOnlySpan<byte> strings, int at, byte[] name) =>
