@@ -21,7 +21,7 @@ internal static class ElfSymbols
         var sections = BinaryPrimitives.ReadUInt64LittleEndian(file[0x28..]);
         int count = BinaryPrimitives.ReadUInt16LittleEndian(file[0x3C..]);
         if (BinaryPrimitives.ReadUInt16LittleEndian(file[0x3A..]) != SectionHeaderSize ||
-            sections + (ulong)(count * SectionHeaderSize) > (ulong)file.Length) return found;
+            sections > (ulong)file.Length || (ulong)(count * SectionHeaderSize) > (ulong)file.Length - sections) return found;
 
         var wanted = new byte[names.Count][];
         for (var n = 0; n < names.Count; n++) wanted[n] = Encoding.ASCII.GetBytes(names[n]);
