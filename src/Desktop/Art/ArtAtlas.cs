@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using NovaRaid.Desktop.Art.Catalogue;
 using NovaRaid.Desktop.Art.Packing;
+using NovaRaid.Desktop.Loading;
 using Raylib_cs;
 
 namespace NovaRaid.Desktop.Art;
@@ -36,13 +37,23 @@ public sealed class ArtAtlas
 
     public bool TryGet(string name, out SpriteRegion region) => _regions.TryGetValue(name, out region);
 
-    public static ArtAtlas Generate()
+    public static ArtAtlas Generate() => Generate(new LoadProgress());
+
+    /// <summary>Draws every sprite, reporting the work done to <paramref name="progress"/> (pixels times layers, then the packing).</summary>
+    public static ArtAtlas Generate(LoadProgress progress)
     {
         var sprites = SpriteCatalogue.All();
+        var work = sprites.ConvertAll(static s => (long)s.Width * s.Height * s.Layers.Count);
+        var packing = work.Sum() / 10;
+        progress.Expect(work.Sum() + packing);
         var images = new byte[sprites.Count][];
         // Biggest first, so no large sprite starts last and keeps one core busy alone at the end.
-        var order = Enumerable.Range(0, sprites.Count).OrderByDescending(i => sprites[i].Width * sprites[i].Height * sprites[i].Layers.Count).ToArray();
-        Parallel.ForEach(Partitioner.Create(order, loadBalance: true), i => images[i] = sprites[i].Render());
+        var order = Enumerable.Range(0, sprites.Count).OrderByDescending(i => work[i]).ToArray();
+        Parallel.ForEach(Partitioner.Create(order, loadBalance: true), i =>
+        {
+            images[i] = sprites[i].Render();
+            progress.Step(work[i]);
+        });
 
         var slots = new (int Width, int Height)[sprites.Count];
         for (int i = 0; i < sprites.Count; i++)
@@ -58,6 +69,21 @@ public sealed class ArtAtlas
             var region = new SpriteRegion(places[i].X + Padding, places[i].Y + Padding, sprites[i].Width, sprites[i].Height);
             Blit(pixels, width, images[i], region, sprites[i].Tiles);
             regions.Add(sprites[i].Name, region);
+        }
+        progress.Step(packing);
+        return new ArtAtlas(width, height, pixels, regions);
+    }
+
+    /// <summary>An atlas made before, read back from the cache.</summary>
+    internal static ArtAtlas FromParts(int width, int height, byte[] pixels, Dictionary<string, SpriteRegion> regions)
+    {
+        if (width <= 0 || height <= 0 || pixels.Length != width * height * 4) throw new InvalidDataException("The atlas's size does not match its pixels.");
+        foreach (var r in regions.Values)
+        {
+            if (r.X < 0 || r.Y < 0 || r.Width <= 0 || r.Height <= 0 || r.X + r.Width > width || r.Y + r.Height > height)
+            {
+                throw new InvalidDataException("A sprite lies outside the atlas.");
+            }
         }
         return new ArtAtlas(width, height, pixels, regions);
     }

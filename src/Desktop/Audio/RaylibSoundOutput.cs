@@ -29,17 +29,20 @@ public sealed class RaylibSoundOutput : ISoundOutput
         }
     }
 
-    /// <summary>Raylib's device when there is one; the silent device (said once in the log) when there is none.</summary>
-    public static ISoundOutput Open(ILog log)
+    /// <summary>Opens Raylib's sound device; false (said once in the log) when there is none, and the game runs silent.</summary>
+    public static bool OpenDevice(ILog log)
     {
         if (SoundDevices.MayExist()) Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady())
-        {
-            log.Info("audio: no sound device; running silent");
-            return new SilentSoundOutput();
-        }
+        if (Raylib.IsAudioDeviceReady()) return true;
+        log.Info("audio: no sound device; running silent");
+        return false;
+    }
+
+    /// <summary>The output on the device <see cref="OpenDevice"/> opened, with every clip loaded; it closes the device when disposed.</summary>
+    public static RaylibSoundOutput Create(IReadOnlyDictionary<string, SoundClip> clips, ILog log)
+    {
         var output = new RaylibSoundOutput(log);
-        output.Load(SoundCatalogue.Generate());
+        output.Load(clips);
         return output;
     }
 

@@ -1,10 +1,17 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Globalization;
 using System.Text;
 using NovaRaid.Game.Play;
+using Scl = System.CommandLine;
 
 namespace NovaRaid.Desktop.Cli;
 
 /// <summary>The program's options, one table: parsing, the help text and the error lines all come from it.</summary>
+/// <remarks>
+/// System.CommandLine splits the words (--opt=value, --opt:value, -h, --); the checks and the one-line errors are the
+/// table's, so a new option is one row.
+/// </remarks>
 public static class CommandLine
 {
     public const string ProgramName = "nova-raid";
@@ -17,63 +24,116 @@ public static class CommandLine
             static (o, v) => TryWhole(v, out var n) && n > 0 ? o with { Frames = n } : null),
         new("--seed", "N", "a whole number", "seed of the game's random source (default: a new one each run, logged)",
             static (o, v) => TryWhole(v, out var n) ? o with { Seed = n } : null),
-        new("--data-dir", "DIR", "a folder", "folder of settings.json and nova-raid.log (default: the user's data folder)",
+        new("--data-dir", "DIR", "a folder", "folder of settings.json and nova-raid.log (default below)",
             static (o, v) => v.Length > 0 ? o with { DataDir = v } : null),
-        new("--scene", "INDEX|NAME", "a build index or a scene name", "start in this scene of the build order (default 0, the main menu)",
+        new("--scene", "INDEX|NAME", "a build index or a scene name", "start in this scene of the build order (default 0, the main menu; names in any case)",
             static (o, v) => v.Length > 0 ? o with { Scene = v } : null),
         new("--level", "K", $"a level from 1 to {LevelNames.Count}", $"start in level K (1 to {LevelNames.Count}, build index K + 2)",
             static (o, v) => TryWhole(v, out var k) && k is >= 1 and <= LevelNames.Count ? o with { Level = k } : null),
-        new("--window", "WxH", "a size WIDTHxHEIGHT in pixels (like 540x960)", "window size in pixels (default 540x960; the game is letterboxed to 9:16)",
+        new("--window", "WxH", $"a size WIDTHxHEIGHT from {WindowSize.Smallest}x{WindowSize.Smallest} to {WindowSize.Largest}x{WindowSize.Largest} pixels, no larger than the screen (like 540x960)",
+            $"window size in pixels (default 540x960, or less on a small screen; the game is letterboxed to 9:16)",
             static (o, v) => WindowSize.TryParse(v, out var size) ? o with { Window = size } : null),
-        new("--screenshot", "FILE", "a file name", "save a PNG of the last frame when the run ends (not with --headless)",
-            static (o, v) => v.Length > 0 ? o with { Screenshot = v } : null),
+        new("--screenshot", "FILE", "a .png file name", "save a PNG of the last frame when the run ends (not with --headless)",
+            static (o, v) => v.EndsWith(".png", StringComparison.OrdinalIgnoreCase) && Path.GetFileName(v).Length > 4 ? o with { Screenshot = v } : null),
         new("--gallery", null, "", "add the sprite gallery to the build order and start in it",
             static (o, _) => o with { Gallery = true }),
-        new("--help", null, "", "list the options and exit",
-            static (o, _) => o with { Help = true }),
+        new("--version", null, "", "print the version and exit",
+            static (o, _) => o with { Version = true }),
+        new("--help", null, "", "list the options, the keys and the data folder, and exit",
+            static (o, _) => o with { Help = true }, Alias: "-h"),
     ];
+
+    private static readonly (string Key, string Meaning)[] Keys =
+    [
+        ("left mouse button", "the finger: steer the ship, press buttons (a touch screen works too)"),
+        ("Escape", "the back key: panels, pause, back to the menu"),
+        ("mouse wheel", "scroll lists"),
+        ("F11", "fullscreen on and off"),
+        ("F3", "frames per second, frame time and the number of objects"),
+        ("closing the window", "quits, saving progress (as Ctrl+C and SIGTERM do)"),
+    ];
+
+    /// <summary>The words System.CommandLine knows, one option per row; values are checked by the rows themselves.</summary>
+    private static readonly Command Grammar = BuildGrammar();
+
+    private static readonly ParserConfiguration Words = new() { ResponseFileTokenReplacer = null, EnablePosixBundling = false };
 
     public static ParseResult Parse(IReadOnlyList<string> args)
     {
+        var tokens = Grammar.Parse(args, Words).Tokens;
         var options = new LaunchOptions();
-        var seen = new HashSet<string>(StringComparer.Ordinal);
-        for (var i = 0; i < args.Count; i++)
+        var seen = new HashSet<OptionSpec>();
+        for (var i = 0; i < tokens.Count; i++)
         {
-            var arg = args[i];
-            var option = Find(arg);
-            if (option is null)
-            {
-                return Fail(arg.StartsWith('-') ? $"unknown option '{arg}'; try --help" : $"unexpected argument '{arg}'; try --help");
-            }
-            if (!seen.Add(option.Name)) return Fail($"{option.Name} is given twice");
+            var token = tokens[i];
+            if (token.Type == TokenType.DoubleDash) continue;
+            var option = token.Type == TokenType.Option ? Find(token.Value) : null;
+            if (option is null) return Fail(Unexpected(token.Value, args));
+            if (!seen.Add(option)) return Fail($"{option.Name} is given twice");
             var value = string.Empty;
             if (option.TakesValue)
             {
-                if (i + 1 >= args.Count) return Fail($"{option.Name} needs {option.Needs}, got nothing");
-                value = args[++i];
+                var next = i + 1 < tokens.Count && tokens[i + 1].Type == TokenType.Argument ? tokens[i + 1].Value : null;
+                // A value that is another option means the value was left out: "--data-dir --frames 5".
+                if (next is null || Find(next) is not null) return Fail($"{option.Name} needs {option.Needs}, got nothing");
+                value = next;
+                i++;
             }
             var applied = option.Apply(options, value);
             if (applied is null) return Fail($"{option.Name} needs {option.Needs}, got '{value}'");
             options = applied;
         }
-        if (options.Help) return ParseResult.Ok(options);
+        if (options.Help || options.Version) return ParseResult.Ok(options);
         var conflict = Conflict(options);
         return conflict is null ? ParseResult.Ok(options) : Fail(conflict);
     }
 
-    /// <summary>One line per option, for --help.</summary>
-    public static string HelpText()
+    /// <summary>For --help: one line per option, then the window's keys and where the game keeps its files.</summary>
+    public static string HelpText(string dataFolder, string cacheFolder)
     {
         var width = 0;
         foreach (var option in Options) width = Math.Max(width, option.Usage.Length);
         var text = new StringBuilder();
-        text.Append("usage: ").Append(ProgramName).AppendLine(" [options]");
+        text.Append("usage: ").Append(ProgramName).AppendLine(" [options]").AppendLine().AppendLine("options:");
         foreach (var option in Options) text.Append("  ").Append(option.Usage.PadRight(width + 2)).AppendLine(option.Help);
+        text.AppendLine().AppendLine("in the window:");
+        foreach (var (key, meaning) in Keys) text.Append("  ").Append(key.PadRight(width + 2)).AppendLine(meaning);
+        text.AppendLine().Append("data folder: ").Append(dataFolder).AppendLine(" (settings.json, nova-raid.log; --data-dir picks another)");
+        text.Append("cache: ").Append(cacheFolder).AppendLine(" (the generated art and sounds, made again when missing)");
         return text.ToString();
     }
 
     /// <summary>The single line printed for a wrong command line.</summary>
     public static string ErrorLine(string message) => $"{ProgramName}: {message}";
+
+    private static Command BuildGrammar()
+    {
+        var grammar = new Command(ProgramName);
+        foreach (var spec in Options)
+        {
+            Scl.Option option = spec.TakesValue
+                ? new Option<string>(spec.Name, Aliases(spec)) { Arity = ArgumentArity.ExactlyOne }
+                : new Option<bool>(spec.Name, Aliases(spec)) { Arity = ArgumentArity.Zero };
+            grammar.Options.Add(option);
+        }
+        return grammar;
+    }
+
+    private static string[] Aliases(OptionSpec spec) => spec.Alias is null ? [] : [spec.Alias];
+
+    /// <summary>A word that no option took: an unknown option, a value given to a flag, or a stray word.</summary>
+    private static string Unexpected(string word, IReadOnlyList<string> args)
+    {
+        foreach (var arg in args)
+        {
+            var split = arg.IndexOfAny(['=', ':']);
+            if (split > 0 && arg[(split + 1)..] == word && Find(arg[..split]) is { TakesValue: false } flag)
+            {
+                return $"{flag.Name} takes no value, got '{word}'";
+            }
+        }
+        return word.StartsWith('-') ? $"unknown option '{word}'; try --help" : $"unexpected argument '{word}'; try --help";
+    }
 
     private static string? Conflict(LaunchOptions o)
     {
@@ -87,7 +147,7 @@ public static class CommandLine
     {
         foreach (var option in Options)
         {
-            if (string.Equals(option.Name, name, StringComparison.Ordinal)) return option;
+            if (option.IsNamed(name)) return option;
         }
         return null;
     }

@@ -18,11 +18,14 @@ public sealed record LaunchOptions
 
     public int? Level { get; init; }
 
-    public WindowSize Window { get; init; } = WindowSize.Default;
+    /// <summary>The window size asked for; null takes the default, shrunk to fit a small screen.</summary>
+    public WindowSize? Window { get; init; }
 
     public string? Screenshot { get; init; }
 
     public bool Gallery { get; init; }
 
     public bool Help { get; init; }
+
+    public bool Version { get; init; }
 }

@@ -30,6 +30,11 @@ public static class StartScene
         {
             return index < catalogue.Count ? index : -1;
         }
-        return catalogue.IndexOf(scene);
+        // A name typed by hand: "level7" and "LEVEL7" mean Level7 (the game's names differ in more than case).
+        foreach (var entry in catalogue.Entries)
+        {
+            if (string.Equals(entry.Name, scene, StringComparison.OrdinalIgnoreCase)) return entry.BuildIndex;
+        }
+        return -1;
     }
 }

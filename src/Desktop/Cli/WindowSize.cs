@@ -20,6 +20,20 @@ public readonly record struct WindowSize(int Width, int Height)
         return true;
     }
 
+    /// <summary>True when it fits inside a screen; a screen of unknown size (0) fits anything.</summary>
+    public bool FitsIn(WindowSize screen) =>
+        screen.Width <= 0 || screen.Height <= 0 || Width <= screen.Width && Height <= screen.Height;
+
+    /// <summary>The same shape scaled down to nine tenths of the screen at most, so the title bar and a panel stay in view.</summary>
+    public WindowSize ShrunkToFit(WindowSize screen)
+    {
+        var scale = Math.Min(0.9 * screen.Width / Width, 0.9 * screen.Height / Height);
+        if (scale >= 1.0) return this;
+        return new WindowSize(Math.Max(Smallest, (int)(Width * scale)), Math.Max(Smallest, (int)(Height * scale)));
+    }
+
+    public override string ToString() => $"{Width}x{Height}";
+
     private static bool TryPixels(ReadOnlySpan<char> digits, out int pixels) =>
         int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out pixels) && pixels is >= Smallest and <= Largest;
 }

@@ -1,20 +1,18 @@
 using NovaRaid.Platform.Audio;
 using NovaRaid.Platform.Hosting;
-using NovaRaid.Platform.Storage;
 
 namespace NovaRaid.Desktop.Hosting;
 
 /// <summary>Runs the game without a window: a fixed 1/60 s frame, the real settings store, no sound.</summary>
-public static class HeadlessRun
+internal static class HeadlessRun
 {
     public static int Run(RunSettings run, int frames)
     {
-        var store = new FileSettingsStore(run.DataDir, run.Log, () => DateTime.UtcNow);
         var services = DesktopServices.Create(run.Log, windowed: false);
-        var engine = new Engine(run.Catalogue, store, services, new SilentAudioDevice(), run.Seed);
+        var engine = new Engine(run.Catalogue, run.Store, services, new SilentAudioDevice(), run.Seed);
         engine.Scenes.LoadNow(run.FirstScene);
         var ran = 0;
-        while (ran < frames && !services.Application.QuitRequested)
+        while (ran < frames && !services.Application.QuitRequested && !run.Quit.Requested)
         {
             engine.Frame(HeadlessHost.FrameTime);
             engine.EndFrame();
@@ -22,6 +20,6 @@ public static class HeadlessRun
         }
         engine.Shutdown();
         run.Log.Info($"headless: ran {ran} frames, ended in {engine.Scenes.ActiveName}");
-        return 0;
+        return Program.ExitOk;
     }
 }

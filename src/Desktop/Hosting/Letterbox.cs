@@ -22,5 +22,9 @@ public readonly record struct Letterbox(float Scale, Vector2 Offset, int WindowW
 
     public Vector2 ToScreen(Vector2 window) => (window - Offset) / Scale;
 
+    /// <summary>The screen-space point under a window pixel, held to the play field, so a pointer over a bar stays at its edge.</summary>
+    public Vector2 ToField(Vector2 window) =>
+        Vector2.Clamp(ToScreen(window), Vector2.Zero, new Vector2(UiSystem.ReferenceWidth, UiSystem.ReferenceHeight));
+
     public Vector2 ToWindow(Vector2 screen) => Offset + screen * Scale;
 }

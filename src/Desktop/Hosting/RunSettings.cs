@@ -1,7 +1,8 @@
 using NovaRaid.Platform.Scenes;
 using NovaRaid.Platform.Services;
+using NovaRaid.Platform.Storage;
 
 namespace NovaRaid.Desktop.Hosting;
 
 /// <summary>Everything a host needs to start the game, resolved from the command line.</summary>
-public sealed record RunSettings(SceneCatalogue Catalogue, int FirstScene, int Seed, string DataDir, int? Frames, ILog Log);
+internal sealed record RunSettings(SceneCatalogue Catalogue, int FirstScene, int Seed, FileSettingsStore Store, int? Frames, ILog Log, QuitSignal Quit);

@@ -1,9 +1,13 @@
-using NovaRaid.Desktop.Art;
+using System.Diagnostics;
+using System.Globalization;
 using NovaRaid.Desktop.Audio;
 using NovaRaid.Desktop.Cli;
+using NovaRaid.Desktop.Loading;
+using NovaRaid.Desktop.Native;
 using NovaRaid.Desktop.Rendering;
+using NovaRaid.Desktop.Sound;
 using NovaRaid.Platform.Hosting;
-using NovaRaid.Platform.Storage;
+using NovaRaid.Platform.Services;
 using Raylib_cs;
 
 namespace NovaRaid.Desktop.Hosting;
@@ -13,14 +17,15 @@ namespace NovaRaid.Desktop.Hosting;
 /// Real frame time drives the game, clamped so that a stall (a dragged window) does not leap the game ahead;
 /// a run with a frame count steps a fixed 1/60 s instead, so its screenshot is the same on every machine.
 /// </remarks>
-public static class WindowHost
+internal static class WindowHost
 {
     public const string Title = "Nova Raid";
 
     /// <summary>Longest frame the game is told about, in seconds.</summary>
     public const float LongestFrame = 0.1f;
 
-    public static int Run(RunSettings run, WindowSize size, string? screenshot, Func<ArtAtlas> art)
+    /// <param name="size">The size asked for on the command line; null takes the default, shrunk to fit a small screen.</param>
+    public static int Run(RunSettings run, WindowSize? size, string? screenshot, ArtSource art, AssetCache cache)
     {
         if (!HasDisplay())
         {
@@ -29,7 +34,8 @@ public static class WindowHost
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(size.Width, size.Height, Title);
+        var asked = size ?? WindowSize.Default;
+        Raylib.InitWindow(asked.Width, asked.Height, Title);
         if (!Raylib.IsWindowReady())
         {
             run.Log.Error("window: could not open a window; is there a display? (--headless runs without one)");
@@ -37,7 +43,21 @@ public static class WindowHost
         }
         try
         {
-            return Loop(run, screenshot, art);
+            // The screen's size is known only once the window system runs, so the check waits for the window.
+            var monitor = Raylib.GetCurrentMonitor();
+            var screen = new WindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            if (!asked.FitsIn(screen))
+            {
+                if (size is not null)
+                {
+                    run.Log.Error($"window: --window {asked} is larger than the screen ({screen}); give one that fits");
+                    return Program.ExitUsage;
+                }
+                var fitted = asked.ShrunkToFit(screen);
+                Raylib.SetWindowSize(fitted.Width, fitted.Height);
+            }
+            run.Log.Info($"window: {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} on a {screen} screen, {GlInfo.Describe()}");
+            return Loop(run, screenshot, art, cache);
         }
         finally
         {
@@ -54,25 +74,66 @@ public static class WindowHost
     /// <summary>The frame time the game sees: real time, but never more than <see cref="LongestFrame"/>.</summary>
     public static float Clamp(float seconds) => seconds <= 0f ? HeadlessHost.FrameTime : MathF.Min(seconds, LongestFrame);
 
-    private static int Loop(RunSettings run, string? screenshot, Func<ArtAtlas> art)
+    /// <summary>Shows the loading screen at once, makes the art and sounds on workers meanwhile, then plays.</summary>
+    private static int Loop(RunSettings run, string? screenshot, ArtSource art, AssetCache cache)
     {
         var log = run.Log;
         Raylib.SetWindowMinSize(WindowSize.Smallest, WindowSize.Smallest * 16 / 9);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
-        using var atlas = AtlasTextures.Upload(art(), log);
+        ButtonEvents.Install(log);
+        LoadingScreen.Draw(0f, null);
+        log.Info($"window: first frame {SinceStart()} after the process started");
+
+        var artReady = Task.Run(art.Get);
         using var text = TextPainter.Load(log);
-        using var sound = RaylibSoundOutput.Open(log);
+        var soundProgress = new LoadProgress();
+        var device = RaylibSoundOutput.OpenDevice(log);
+        try
+        {
+            var soundsReady = device
+                ? Task.Run<IReadOnlyDictionary<string, SoundClip>?>(() => Sounds(cache, soundProgress, log))
+                : Task.FromResult<IReadOnlyDictionary<string, SoundClip>?>(null);
+            while (!artReady.IsCompleted || !soundsReady.IsCompleted)
+            {
+                if (Raylib.WindowShouldClose() || run.Quit.Requested)
+                {
+                    log.Info("window: closed while loading");
+                    return screenshot is null ? Program.ExitOk : Program.ExitFailed;
+                }
+                var fraction = device ? 0.85f * art.Progress.Fraction + 0.15f * soundProgress.Fraction : art.Progress.Fraction;
+                LoadingScreen.Draw(fraction, text);
+                ButtonEvents.Discard();
+            }
+            using var atlas = AtlasTextures.Upload(artReady.GetAwaiter().GetResult(), log);
+            using ISoundOutput sound = soundsReady.GetAwaiter().GetResult() is { } clips ? RaylibSoundOutput.Create(clips, log) : new SilentSoundOutput();
+            // The output closes the device from here on.
+            device = false;
+            return Play(run, screenshot, atlas, text, sound);
+        }
+        finally
+        {
+            if (device) Raylib.CloseAudioDevice();
+        }
+    }
+
+    private static IReadOnlyDictionary<string, SoundClip> Sounds(AssetCache cache, LoadProgress progress, ILog log) =>
+        CachedAsset.Get(cache, SoundPayload.Kind, () => SoundCatalogue.Generate(progress), SoundPayload.Encode, SoundPayload.Decode, progress, log,
+            static clips => $"{clips.Count} clips");
+
+    private static int Play(RunSettings run, string? screenshot, AtlasTextures atlas, TextPainter text, ISoundOutput sound)
+    {
+        var log = run.Log;
         var renderer = new SceneRenderer(atlas, text, log);
         var overlay = new FrameOverlay();
-        var store = new FileSettingsStore(run.DataDir, log, () => DateTime.UtcNow);
         var services = DesktopServices.Create(log, windowed: true);
-        var engine = new Engine(run.Catalogue, store, services, sound, run.Seed);
+        var engine = new Engine(run.Catalogue, run.Store, services, sound, run.Seed);
         engine.Scenes.LoadNow(run.FirstScene);
 
         var frames = 0;
         var shot = screenshot is null;
-        while (!Raylib.WindowShouldClose() && !services.Application.QuitRequested && (run.Frames is not { } limit || frames < limit))
+        while (!Raylib.WindowShouldClose() && !services.Application.QuitRequested && !run.Quit.Requested &&
+               (run.Frames is not { } limit || frames < limit))
         {
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             if (Raylib.IsKeyPressed(KeyboardKey.F3)) overlay.Toggle();
@@ -87,6 +148,7 @@ public static class WindowHost
             frames++;
             if (!shot && frames == run.Frames) shot = Screenshot.Save(screenshot!, log);
             Raylib.EndDrawing();
+            if (frames == 1) log.Info($"window: first play frame {SinceStart()} after the process started");
             engine.EndFrame();
         }
         if (!shot) shot = SaveFinalFrame(engine, renderer, screenshot!, log);
@@ -95,8 +157,11 @@ public static class WindowHost
         return shot ? Program.ExitOk : Program.ExitFailed;
     }
 
+    private static string SinceStart() =>
+        string.Create(CultureInfo.InvariantCulture, $"{(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s");
+
     /// <summary>A run that ended by closing or quitting draws its scene once more for the screenshot.</summary>
-    private static bool SaveFinalFrame(Engine engine, SceneRenderer renderer, string screenshot, Platform.Services.ILog log)
+    private static bool SaveFinalFrame(Engine engine, SceneRenderer renderer, string screenshot, ILog log)
     {
         Raylib.BeginDrawing();
         renderer.Draw(engine.Scene, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));

@@ -8,11 +8,13 @@ internal static class WindowInput
 {
     public static void Feed(InputState input, Letterbox box)
     {
-        // The first finger is the primary pointer; without one, the left mouse button is.
+        ButtonEvents.Feed(input, box);
+        // The first finger is the primary pointer; without one, the left mouse button is. After the events above this
+        // state only tells the game something when they were not heard (a press that began outside the window).
         var touching = Raylib.GetTouchPointCount() > 0;
         var held = touching || Raylib.IsMouseButtonDown(MouseButton.Left);
         var window = touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition();
-        input.SetPointer(held, box.ToScreen(window));
+        input.SetPointer(held, box.ToField(window));
         if (Raylib.IsKeyPressed(KeyboardKey.Escape)) input.PressBack();
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0f) input.AddScroll(wheel);

@@ -22,6 +22,11 @@ internal static class SettingsFile
 
     public static ReadResult Read(string path)
     {
+        // Opening a folder as a file fails with "access denied", which sends the reader the wrong way.
+        if (Directory.Exists(path))
+        {
+            return Failed(Status.Unreadable, "it is a folder, not a file");
+        }
         byte[] bytes;
         try
         {

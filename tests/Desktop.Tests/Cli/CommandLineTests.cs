@@ -4,6 +4,8 @@ namespace NovaRaid.Desktop.Tests.Cli;
 
 public class CommandLineTests
 {
+    private const string WindowNeeds = "a size WIDTHxHEIGHT from 90x90 to 16384x16384 pixels, no larger than the screen (like 540x960)";
+
     public static TheoryData<string, LaunchOptions> GoodLines => new()
     {
         { "", new LaunchOptions() },
@@ -14,6 +16,11 @@ public class CommandLineTests
         { "--scene 103", new LaunchOptions { Scene = "103" } },
         { "--level 100 --window 720x1280", new LaunchOptions { Level = 100, Window = new WindowSize(720, 1280) } },
         { "--frames 3 --help", new LaunchOptions { Frames = 3, Help = true } },
+        { "-h", new LaunchOptions { Help = true } },
+        { "--version --frames 2", new LaunchOptions { Version = true, Frames = 2 } },
+        { "--frames=30 --headless --data-dir=/tmp/a=b", new LaunchOptions { Headless = true, Frames = 30, DataDir = "/tmp/a=b" } },
+        { "--seed:-3 --screenshot SHOT.PNG", new LaunchOptions { Seed = -3, Screenshot = "SHOT.PNG" } },
+        { "--window 90x160", new LaunchOptions { Window = new WindowSize(90, 160) } },
     };
 
     [Theory]
@@ -35,8 +42,16 @@ public class CommandLineTests
     [InlineData("--seed 1.5", "nova-raid: --seed needs a whole number, got '1.5'")]
     [InlineData("--level 101", "nova-raid: --level needs a level from 1 to 100, got '101'")]
     [InlineData("--level 0", "nova-raid: --level needs a level from 1 to 100, got '0'")]
-    [InlineData("--window 540", "nova-raid: --window needs a size WIDTHxHEIGHT in pixels (like 540x960), got '540'")]
-    [InlineData("--window 10x960", "nova-raid: --window needs a size WIDTHxHEIGHT in pixels (like 540x960), got '10x960'")]
+    [InlineData("--window 540", "nova-raid: --window needs " + WindowNeeds + ", got '540'")]
+    [InlineData("--window 10x960", "nova-raid: --window needs " + WindowNeeds + ", got '10x960'")]
+    [InlineData("--window 540x16385", "nova-raid: --window needs " + WindowNeeds + ", got '540x16385'")]
+    [InlineData("--data-dir --frames 5", "nova-raid: --data-dir needs a folder, got nothing")]
+    [InlineData("--scene -h", "nova-raid: --scene needs a build index or a scene name, got nothing")]
+    [InlineData("--headless=yes --frames 5", "nova-raid: --headless takes no value, got 'yes'")]
+    [InlineData("--screenshot shot.jpg", "nova-raid: --screenshot needs a .png file name, got 'shot.jpg'")]
+    [InlineData("--screenshot .png", "nova-raid: --screenshot needs a .png file name, got '.png'")]
+    [InlineData("--frames 5 -- --headless", "nova-raid: unknown option '--headless'; try --help")]
+    [InlineData("-x", "nova-raid: unknown option '-x'; try --help")]
     [InlineData("--seed 1 --seed 2", "nova-raid: --seed is given twice")]
     [InlineData("--headless", "nova-raid: --headless needs --frames N")]
     [InlineData("--headless --frames 5 --screenshot a.png", "nova-raid: --screenshot needs a window; it cannot be used with --headless")]
@@ -50,12 +65,15 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void The_help_has_one_line_for_every_option()
+    public void The_help_has_one_line_for_every_option_then_the_keys_and_the_data_folder()
     {
-        var lines = CommandLine.HelpText().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var lines = CommandLine.HelpText("/home/ada/.local/share/nova-raid", "/home/ada/.cache/nova-raid").Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
-        Assert.Equal(CommandLine.Options.Count + 1, lines.Length);
         foreach (var option in CommandLine.Options) Assert.Single(lines, l => l.TrimStart().StartsWith(option.Usage + " ", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.Contains("-h, --help", StringComparison.Ordinal));
+        foreach (var key in new[] { "F11", "F3", "Escape" }) Assert.Single(lines, l => l.TrimStart().StartsWith(key + " ", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.StartsWith("data folder: /home/ada/.local/share/nova-raid ", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.StartsWith("cache: /home/ada/.cache/nova-raid ", StringComparison.Ordinal));
     }
 
     private static string[] Split(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);

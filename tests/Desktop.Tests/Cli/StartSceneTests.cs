@@ -11,6 +11,9 @@ public class StartSceneTests
     [InlineData("--scene 1", 1)]
     [InlineData("--scene GameFinish", 103)]
     [InlineData("--scene Level7", 9)]
+    [InlineData("--scene mainmenu", 0)]
+    [InlineData("--scene LEVEL100", 102)]
+    [InlineData("--scene=gamefinish", 103)]
     [InlineData("--level 1", 3)]
     [InlineData("--level 100", 102)]
     [InlineData("--gallery", 104)]
@@ -26,7 +29,7 @@ public class StartSceneTests
 
     [Theory]
     [InlineData("--scene 104", "nova-raid: --scene needs a build index from 0 to 103 or a scene name, got '104'")]
-    [InlineData("--scene mainmenu", "nova-raid: --scene needs a build index from 0 to 103 or a scene name, got 'mainmenu'")]
+    [InlineData("--scene MainMenus", "nova-raid: --scene needs a build index from 0 to 103 or a scene name, got 'MainMenus'")]
     [InlineData("--scene Gallery", "nova-raid: --scene needs a build index from 0 to 103 or a scene name, got 'Gallery'")]
     [InlineData("--scene -1", "nova-raid: --scene needs a build index from 0 to 103 or a scene name, got '-1'")]
     public void A_scene_outside_the_build_order_is_one_error_line(string line, string expected)

@@ -40,4 +40,20 @@ public class LetterboxTests
         Assert.Equal(viewWidth, view.X, 3);
         Assert.Equal(viewHeight, view.Y, 3);
     }
+
+    [Theory]
+    // A 1280x960 window has bars of 370 pixels left and right; a 540x1200 one has bars of 120 above and below.
+    [InlineData(1280, 960, 100f, 480f, 0f, 960f)]
+    [InlineData(1280, 960, 1200f, 480f, 1080f, 960f)]
+    [InlineData(1280, 960, -50f, -50f, 0f, 0f)]
+    [InlineData(540, 1200, 270f, 30f, 540f, 0f)]
+    [InlineData(540, 1200, 270f, 1170f, 540f, 1920f)]
+    [InlineData(540, 1200, 270f, 600f, 540f, 960f)]
+    public void A_pointer_over_a_bar_stays_on_the_edge_of_the_play_field(int width, int height, float wx, float wy, float sx, float sy)
+    {
+        var field = Letterbox.Fit(width, height).ToField(new Vector2(wx, wy));
+
+        Assert.Equal(sx, field.X, 3);
+        Assert.Equal(sy, field.Y, 3);
+    }
 }

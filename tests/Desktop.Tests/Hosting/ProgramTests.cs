@@ -12,15 +12,15 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--level 3")]
-    [InlineData("--scene GameFinish")]
-    public void A_headless_run_ends_after_its_frames_with_exit_code_zero_and_logs_to_the_data_folder(string scene)
+    [InlineData("--level 3", "Level3")]
+    [InlineData("--scene GameFinish", "GameFinish")]
+    public void A_headless_run_ends_after_its_frames_with_exit_code_zero_and_logs_to_the_data_folder(string scene, string endedIn)
     {
         var args = $"--headless --frames 30 --seed 4 --data-dir {_dataDir} {scene}".Split(' ');
 
         Assert.Equal(0, Program.Main(args));
         var log = File.ReadAllText(Path.Combine(_dataDir, FileLog.FileName));
-        Assert.Contains("headless: ran 30 frames", log);
+        Assert.Contains($"headless: ran 30 frames, ended in {endedIn}\n", log.ReplaceLineEndings("\n"), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -28,5 +28,21 @@ public sealed class ProgramTests : IDisposable
     {
         Assert.Equal(2, Program.Main(["--headless", "--frames", "5", "--data-dir", _dataDir, "--level", "0"]));
         Assert.False(Directory.Exists(_dataDir));
+    }
+
+    [Fact]
+    public void A_screenshot_that_cannot_be_written_stops_the_program_before_the_run()
+    {
+        var blocker = _dataDir + "-file";
+        File.WriteAllText(blocker, "");
+        try
+        {
+            Assert.Equal(1, Program.Main(["--frames", "5", "--data-dir", _dataDir, "--screenshot", Path.Combine(blocker, "shot.png")]));
+            Assert.False(Directory.Exists(_dataDir));
+        }
+        finally
+        {
+            File.Delete(blocker);
+        }
     }
 }

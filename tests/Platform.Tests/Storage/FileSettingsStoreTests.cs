@@ -72,6 +72,26 @@ public sealed class FileSettingsStoreTests : IDisposable
         Assert.Equal(scoreChangesEveryFrame ? 600 : 5, store.GetInt("SCORE"));
     }
 
+    [Theory]
+    // A thousand frames of a run at 1000x real time span one wall second; paused play still counts real seconds.
+    [InlineData(1.0 / 60.0, 0.001, 1, 2)]
+    [InlineData(0.0, 0.25, 250, 250)]
+    public void The_once_a_second_rule_counts_wall_seconds_when_the_host_gives_a_clock(double gameStep, double wallStep, int fewestWrites, int mostWrites)
+    {
+        double wall = 0;
+        var store = new FileSettingsStore(_folder.Path, _log, () => new DateTime(2026, 1, 1), () => wall);
+        for (int frame = 1; frame <= 1000; frame++)
+        {
+            wall += wallStep;
+            store.SetInt("SCORE", frame);
+            store.EndFrame(frame * gameStep);
+        }
+
+        Assert.InRange(store.WriteCount, fewestWrites, mostWrites);
+        store.Flush();
+        Assert.Equal(1000, Open().GetInt("SCORE"));
+    }
+
     [Fact]
     public void The_first_change_after_a_quiet_second_is_saved_that_frame()
     {

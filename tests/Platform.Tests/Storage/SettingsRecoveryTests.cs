@@ -96,8 +96,28 @@ public sealed class SettingsRecoveryTests : IDisposable
         Assert.False(store.HasKey("BAD"));
         Assert.Equal(3, store.GetInt("LIVES"));
         Assert.Equal("Ada", store.GetString("NAME"));
-        Assert.Equal("error: settings: skipped 'BAD': not a 32-bit integer or a text", Assert.Single(_log.Lines));
-        Assert.Empty(Directory.GetFiles(_folder.Path, "settings.json.damaged-*"));
+        Assert.Equal(
+            ["error: settings: skipped 'BAD': not a 32-bit integer or a text",
+             "settings: kept settings.json as it was in settings.json.damaged-20260304T050607Z; the next save drops what was skipped"],
+            _log.Lines);
+        string copy = Assert.Single(Directory.GetFiles(_folder.Path, "settings.json.damaged-*"));
+        Assert.Contains(badValue, File.ReadAllText(copy), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_backup_with_a_skipped_entry_is_kept_too_before_the_recovery_replaces_it()
+    {
+        File.WriteAllText(_folder.File("settings.json.bak"), """{ "LIVES": 3, "BAD": true }""");
+
+        var store = Open(_log);
+        store.SetInt("LIVES", 4);
+        store.Flush();
+        store.SetInt("LIVES", 5);
+        store.Flush();
+
+        string copy = Assert.Single(Directory.GetFiles(_folder.Path, "settings.json.damaged-*"));
+        Assert.Equal("""{ "LIVES": 3, "BAD": true }""", File.ReadAllText(copy));
+        Assert.DoesNotContain("BAD", File.ReadAllText(_folder.File("settings.json.bak")), StringComparison.Ordinal);
     }
 
     [Fact]
