@@ -1,6 +1,6 @@
 namespace NovaRaid.Bench;
 
-/// <summary>Benchmarks run by hand: `dotnet run -c Release --project bench -- frame|sprites`.</summary>
+/// <summary>Benchmarks run by hand: `dotnet run -c Release --project bench -- frame|sprites|levels`.</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -12,8 +12,10 @@ public static class Program
                 return FrameBenchmark.Run();
             case "sprites":
                 return SpritesBenchmark.Run(args[1..]);
+            case "levels":
+                return LevelRunner.Run(args[1..]);
             default:
-                System.Console.Error.WriteLine($"unknown benchmark '{which}': use frame or sprites");
+                System.Console.Error.WriteLine($"unknown benchmark '{which}': use frame, sprites or levels");
                 return 2;
         }
     }
