@@ -20,12 +20,21 @@ public sealed class Autopilot
     /// <summary>Frames between two presses, so a panel can close before the next look.</summary>
     private const int PressPause = 20;
 
+    // PERF: a look and a choice every other frame, a glance at the panels every sixth: about a player's reaction
+    // time, and it keeps the pilot's cost per frame well under the game's.
+    private const int FramesPerLook = 2;
+    private const int FramesPerGlance = 6;
+
     private readonly FieldWatch _field = new();
     private readonly CourseChooser _course = new();
     private readonly PanelPresser _presser;
     private int _pressFrames;
     private Vector2 _pressAt;
     private bool _pressing;
+    private int _frame;
+    private float _sinceLook;
+    private Vector2 _goalOnScreen;
+    private bool _steering;
 
     public Autopilot(string[]? captions = null) => _presser = new PanelPresser(captions ?? DefaultCaptions);
 
@@ -47,7 +56,9 @@ public sealed class Autopilot
         }
         if (_pressFrames > 0) _pressFrames--;
         var scene = engine.Scene;
-        if (_pressFrames == 0 && _presser.TryFind(scene, out var button))
+        _frame++;
+        _sinceLook += engine.Clock.DeltaTime;
+        if (_pressFrames == 0 && _frame % FramesPerGlance == 0 && _presser.TryFind(scene, out var button))
         {
             _pressAt = button;
             _pressing = true;
@@ -61,14 +72,19 @@ public sealed class Autopilot
         if (ship is null || player is null || controller is null || !controller.IsActiveAndEnabled)
         {
             input.SetPointer(false, input.PointerPosition);
+            _steering = false;
             return;
         }
-        _field.Look(scene, engine.Clock.DeltaTime);
-        var at = ship.Transform.Position;
-        var goal = _course.Choose(new Vector2(at.X, at.Y), ShipRadius(ship), controller.speed, _field, player.GetLives());
-        var camera = scene.MainCamera;
-        var screen = camera.WorldToScreen(new Vector3(goal, 0f));
-        input.SetPointer(!scene.Ui.IsOverWidget(screen), screen);
+        if (!_steering || _frame % FramesPerLook == 0)
+        {
+            _field.Look(scene, _sinceLook);
+            _sinceLook = 0f;
+            var at = ship.Transform.Position;
+            var goal = _course.Choose(new Vector2(at.X, at.Y), ShipRadius(ship), controller.speed, _field, player.GetLives());
+            _goalOnScreen = scene.MainCamera.WorldToScreen(new Vector3(goal, 0f));
+            _steering = !scene.Ui.IsOverWidget(_goalOnScreen);
+        }
+        input.SetPointer(_steering, _goalOnScreen);
     }
 
     private static float ShipRadius(GameObject ship) =>

@@ -24,6 +24,10 @@ internal sealed class CourseChooser
     private const int Directions = 16;
     private static readonly float[] Moments = [0.06f, 0.15f, 0.28f, 0.45f, 0.7f];
 
+    /// <summary>The longest look ahead: nothing farther than this flight away can matter.</summary>
+    private static readonly float Horizon = Moments[^1];
+
+    private readonly List<Sighting> _near = new();
     private Vector2 _last;
     private bool _hasLast;
 
@@ -31,6 +35,7 @@ internal sealed class CourseChooser
 
     public Vector2 Choose(Vector2 ship, float shipRadius, float speed, FieldWatch field, int lives)
     {
+        KeepNear(ship, shipRadius, speed, field);
         var best = ship;
         var bestCost = Cost(ship, ship, shipRadius, speed, field, lives);
         for (var r = 0; r < Radii.Length; r++)
@@ -62,9 +67,23 @@ internal sealed class CourseChooser
         return best;
     }
 
+    /// <summary>Only threats that could reach the ship's reach within the look ahead are weighed.</summary>
+    private void KeepNear(Vector2 ship, float shipRadius, float speed, FieldWatch field)
+    {
+        _near.Clear();
+        var farthest = Radii[^1];
+        foreach (var (where, _) in field.Pickups) farthest = MathF.Max(farthest, Vector2.Distance(where.At(0.3f), ship));
+        var reach = MathF.Min(speed * Horizon, farthest) + shipRadius + Margin;
+        foreach (var threat in field.Threats)
+        {
+            var travel = threat.Velocity.Length() * Horizon + MathF.Max(threat.HalfSize.X, threat.HalfSize.Y);
+            if (Vector2.DistanceSquared(threat.Position, ship) <= Square(reach + travel)) _near.Add(threat);
+        }
+    }
+
     private float Cost(Vector2 ship, Vector2 goal, float shipRadius, float speed, FieldWatch field, int lives)
     {
-        var cost = Danger(ship, goal, shipRadius, speed, field);
+        var cost = Danger(ship, goal, shipRadius, speed, _near);
         cost += Roaming(goal);
         cost += Hunting(goal, ship, field);
         cost += Gathering(goal, field, lives);
@@ -73,7 +92,7 @@ internal sealed class CourseChooser
     }
 
     /// <summary>Flies the straight line to the goal at full speed and sums how close each threat comes on the way.</summary>
-    private static float Danger(Vector2 ship, Vector2 goal, float shipRadius, float speed, FieldWatch field)
+    private static float Danger(Vector2 ship, Vector2 goal, float shipRadius, float speed, List<Sighting> threats)
     {
         var toGoal = goal - ship;
         var length = toGoal.Length();
@@ -84,7 +103,7 @@ internal sealed class CourseChooser
             var t = Moments[m];
             var at = ship + direction * MathF.Min(length, speed * t);
             var weight = 1f / (1f + 2.5f * t);
-            foreach (var threat in field.Threats)
+            foreach (var threat in threats)
             {
                 var gap = threat.Clearance(at, t) - shipRadius;
                 if (gap >= Margin) continue;
