@@ -35,6 +35,8 @@ public static class CommandLine
             static (o, v) => WindowSize.TryParse(v, out var size) ? o with { Window = size } : null),
         new("--screenshot", "FILE", "a .png file name", "save a PNG of the last frame when the run ends (not with --headless)",
             static (o, v) => v.EndsWith(".png", StringComparison.OrdinalIgnoreCase) && Path.GetFileName(v).Length > 4 ? o with { Screenshot = v } : null),
+        new("--autoplay", null, "", "let the autopilot play: it steers the ship and presses the panels' buttons (with or without --headless)",
+            static (o, _) => o with { Autoplay = true }),
         new("--gallery", null, "", "add the sprite gallery to the build order and start in it",
             static (o, _) => o with { Gallery = true }),
         new("--version", null, "", "print the version and exit",

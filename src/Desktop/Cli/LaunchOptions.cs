@@ -23,6 +23,9 @@ public sealed record LaunchOptions
 
     public string? Screenshot { get; init; }
 
+    /// <summary>The autopilot plays instead of the mouse.</summary>
+    public bool Autoplay { get; init; }
+
     public bool Gallery { get; init; }
 
     public bool Help { get; init; }

@@ -1,3 +1,4 @@
+using NovaRaid.Game.Autopilot;
 using NovaRaid.Platform.Audio;
 using NovaRaid.Platform.Hosting;
 
@@ -11,9 +12,11 @@ internal static class HeadlessRun
         var services = DesktopServices.Create(run.Log, windowed: false);
         var engine = new Engine(run.Catalogue, run.Store, services, new SilentAudioDevice(), run.Seed);
         engine.Scenes.LoadNow(run.FirstScene);
+        var pilot = run.Autoplay ? new Autopilot() : null;
         var ran = 0;
         while (ran < frames && !services.Application.QuitRequested && !run.Quit.Requested)
         {
+            pilot?.Steer(engine);
             engine.Frame(HeadlessHost.FrameTime);
             engine.EndFrame();
             ran++;

@@ -6,6 +6,7 @@ using NovaRaid.Desktop.Loading;
 using NovaRaid.Desktop.Native;
 using NovaRaid.Desktop.Rendering;
 using NovaRaid.Desktop.Sound;
+using NovaRaid.Game.Autopilot;
 using NovaRaid.Platform.Hosting;
 using NovaRaid.Platform.Services;
 using Raylib_cs;
@@ -130,6 +131,7 @@ internal static class WindowHost
         var engine = new Engine(run.Catalogue, run.Store, services, sound, run.Seed);
         engine.Scenes.LoadNow(run.FirstScene);
 
+        var pilot = run.Autoplay ? new Autopilot() : null;
         var frames = 0;
         var shot = screenshot is null;
         while (!Raylib.WindowShouldClose() && !services.Application.QuitRequested && !run.Quit.Requested &&
@@ -138,7 +140,8 @@ internal static class WindowHost
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             if (Raylib.IsKeyPressed(KeyboardKey.F3)) overlay.Toggle();
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            WindowInput.Feed(engine.Input, box);
+            WindowInput.Feed(engine.Input, box, pointer: pilot is null);
+            pilot?.Steer(engine);
             engine.Frame(run.Frames is null ? Clamp(Raylib.GetFrameTime()) : HeadlessHost.FrameTime);
             sound.Update();
 

@@ -6,15 +6,11 @@ namespace NovaRaid.Desktop.Hosting;
 /// <summary>Feeds the window's mouse, touch, wheel and keys into the engine's input, through the letterbox.</summary>
 internal static class WindowInput
 {
-    public static void Feed(InputState input, Letterbox box)
+    /// <param name="pointer">False while the autopilot holds the pointer: the mouse's presses are dropped.</param>
+    public static void Feed(InputState input, Letterbox box, bool pointer = true)
     {
-        ButtonEvents.Feed(input, box);
-        // The first finger is the primary pointer; without one, the left mouse button is. After the events above this
-        // state only tells the game something when they were not heard (a press that began outside the window).
-        var touching = Raylib.GetTouchPointCount() > 0;
-        var held = touching || Raylib.IsMouseButtonDown(MouseButton.Left);
-        var window = touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition();
-        input.SetPointer(held, box.ToField(window));
+        if (pointer) FeedPointer(input, box);
+        else ButtonEvents.Discard();
         if (Raylib.IsKeyPressed(KeyboardKey.Escape)) input.PressBack();
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0f) input.AddScroll(wheel);
@@ -23,5 +19,16 @@ internal static class WindowInput
         {
             if (typed < char.MaxValue && char.IsAsciiLetterOrDigit((char)typed)) input.PressKey((char)typed);
         }
+    }
+
+    private static void FeedPointer(InputState input, Letterbox box)
+    {
+        ButtonEvents.Feed(input, box);
+        // The first finger is the primary pointer; without one, the left mouse button is. After the events above this
+        // state only tells the game something when they were not heard (a press that began outside the window).
+        var touching = Raylib.GetTouchPointCount() > 0;
+        var held = touching || Raylib.IsMouseButtonDown(MouseButton.Left);
+        var window = touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition();
+        input.SetPointer(held, box.ToField(window));
     }
 }

@@ -35,6 +35,10 @@ public sealed class Autopilot
     private float _sinceLook;
     private Vector2 _goalOnScreen;
     private bool _steering;
+    private Platform.Scenes.Scene? _scene;
+    private int _framesInScene;
+    private int _livesLost;
+    private int _livesSeen;
 
     public Autopilot(string[]? captions = null) => _presser = new PanelPresser(captions ?? DefaultCaptions);
 
@@ -56,6 +60,14 @@ public sealed class Autopilot
         }
         if (_pressFrames > 0) _pressFrames--;
         var scene = engine.Scene;
+        if (scene != _scene)
+        {
+            _scene = scene;
+            _framesInScene = 0;
+            _livesLost = 0;
+            _livesSeen = 0;
+        }
+        _framesInScene++;
         _frame++;
         _sinceLook += engine.Clock.DeltaTime;
         if (_pressFrames == 0 && _frame % FramesPerGlance == 0 && _presser.TryFind(scene, out var button))
@@ -64,6 +76,7 @@ public sealed class Autopilot
             _pressing = true;
             _course.Forget();
             input.SetPointer(true, button);
+            engine.Services.Log.Info($"autopilot: pressed '{_presser.Found}' in {scene.Name} after {_framesInScene} frames, {_livesLost} lives lost");
             return;
         }
         var ship = scene.FindWithTag(GameTags.Player);
@@ -75,12 +88,15 @@ public sealed class Autopilot
             _steering = false;
             return;
         }
+        var lives = player.GetLives();
+        if (lives < _livesSeen) _livesLost += _livesSeen - lives;
+        _livesSeen = lives;
         if (!_steering || _frame % FramesPerLook == 0)
         {
             _field.Look(scene, _sinceLook);
             _sinceLook = 0f;
             var at = ship.Transform.Position;
-            var goal = _course.Choose(new Vector2(at.X, at.Y), ShipRadius(ship), controller.speed, _field, player.GetLives());
+            var goal = _course.Choose(new Vector2(at.X, at.Y), ShipRadius(ship), controller.speed, _field, lives);
             _goalOnScreen = scene.MainCamera.WorldToScreen(new Vector3(goal, 0f));
             _steering = !scene.Ui.IsOverWidget(_goalOnScreen);
         }

@@ -13,6 +13,9 @@ internal sealed class PanelPresser
 
     public PanelPresser(string[] captions) => _captions = captions;
 
+    /// <summary>The caption of the button found last.</summary>
+    public string Found { get; private set; } = string.Empty;
+
     /// <summary>The screen point of the button to press now, if an open panel offers one of the captions.</summary>
     public bool TryFind(Scene scene, out Vector2 point)
     {
@@ -28,6 +31,7 @@ internal sealed class PanelPresser
         }
         if (best is null) return false;
         point = best.VisibleRect.Centre;
+        Found = best.GameObject.GetComponentInChildren<Label>()?.Text ?? string.Empty;
         return true;
     }
 
