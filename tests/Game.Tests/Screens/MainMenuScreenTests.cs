@@ -52,7 +52,9 @@ public class MainMenuScreenTests
     public void The_controls_sit_on_the_screen_clear_of_each_other_and_the_dialogs_hold_what_they_show()
     {
         var menu = _world.Menu;
-        Widget[] controls = [menu.Coins.Icon, menu.Coins.Amount, menu.MoreCoins, menu.Daily, menu.Play, menu.Rate, menu.MoreGames, menu.Share, menu.Quit];
+        // The notices show over the menu without hiding any of it.
+        Widget[] controls = [menu.Title, menu.Coins.Icon, menu.Coins.Amount, menu.MoreCoins, menu.Daily, menu.Play, menu.Rate, menu.MoreGames, menu.Share, menu.Quit,
+            menu.CoinsMsg.GameObject.GetComponent<Image>()!, menu.LinkCopied.GameObject.GetComponent<Image>()!];
         Layout.Inside(Layout.Screen, controls);
         Layout.Apart(controls);
 

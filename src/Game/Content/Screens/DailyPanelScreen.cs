@@ -20,13 +20,15 @@ public static class DailyPanelScreen
     private static readonly Vector2 CellSize = new(260f, 290f);
     private static readonly Vector2 AnswerSize = new(380f, 140f);
 
-    private static readonly Color DayPlate = Color.FromRgb(0x1a2a50, 230);
-    private static readonly Color TodayPlate = Color.FromRgb(0xffc83a, 255);
-    private static readonly Color ClaimedPlate = Color.FromRgb(0x5a6480, 150);
+    // The plate's neon frame is cyan, so states differ in brightness: today's burns full, a claimed day fades.
+    private static readonly Color DayPlate = Color.FromRgb(0x6a7898, 215);
+    private static readonly Color TodayPlate = Color.White;
+    private static readonly Color ClaimedPlate = Color.FromRgb(0x404860, 150);
 
     public static DailyPanelParts Build(GameObject canvas, int days)
     {
         var veil = Kit.Veil(canvas, "Daily Reward");
+        veil.Color = ConfirmDialog.DialogVeil;
         var behaviour = new DailyRewardPanel { dayColor = DayPlate, todayColor = TodayPlate, claimedColor = ClaimedPlate };
         var panel = Kit.Panel(veil.GameObject, "Panel", At.Centre(), PanelSize, "DAILY REWARD", veiled: false);
         var status = Kit.Label(panel.Root, DailyRewardPanel.ReadyText, At.Top(215f), new Vector2(PanelSize.X - 2f * ScreenStyle.PanelPadding, Kit.LineHeight(ScreenStyle.BodySize)),
@@ -63,25 +65,26 @@ public static class DailyPanelScreen
         var plate = Kit.Add(panel, "Day " + (i + 1).ToString(CultureInfo.InvariantCulture),
             new Image { Sprite = SpriteNames.UiPanel, Color = DayPlate, CatchesPointer = false }, At.Top(y, wide ? 0f : x), size);
         var o = plate.GameObject;
-        var heading = Kit.Label(o, "DAY " + (i + 1).ToString(CultureInfo.InvariantCulture), At.Top(22f), new Vector2(size.X - 40f, Kit.LineHeight(ScreenStyle.CaptionSize)),
+        var heading = Kit.Label(o, "DAY " + (i + 1).ToString(CultureInfo.InvariantCulture), At.Top(16f), new Vector2(size.X - 40f, Kit.LineHeight(ScreenStyle.CaptionSize)),
             ScreenStyle.CaptionSize, TextAlign.Center, ScreenStyle.Caption);
-        var coinSide = wide ? 100f : 90f;
+        var coinSide = wide ? 100f : 84f;
         Label amount;
         if (wide)
         {
-            Kit.Icon(o, "Coin", SpriteNames.UiCoin, At.Centre(-120f, 20f), coinSide);
-            amount = Kit.Label(o, "0", At.Centre(80f, 20f), new Vector2(260f, Kit.LineHeight(ScreenStyle.HeadingSize)), ScreenStyle.HeadingSize, TextAlign.Left,
+            Kit.Icon(o, "Coin", SpriteNames.UiCoin, At.Centre(-120f, 6f), coinSide);
+            amount = Kit.Label(o, "0", At.Centre(80f, 6f), new Vector2(260f, Kit.LineHeight(ScreenStyle.HeadingSize)), ScreenStyle.HeadingSize, TextAlign.Left,
                 ScreenStyle.Gold);
         }
         else
         {
-            Kit.Icon(o, "Coin", SpriteNames.UiCoin, At.Centre(0f, -10f), coinSide);
-            amount = Kit.Label(o, "0", At.Bottom(58f), new Vector2(size.X - 30f, Kit.LineHeight(ScreenStyle.SubtitleSize)), ScreenStyle.SubtitleSize,
+            Kit.Icon(o, "Coin", SpriteNames.UiCoin, At.Centre(0f, -22f), coinSide);
+            amount = Kit.Label(o, "0", At.Bottom(50f), new Vector2(size.X - 30f, Kit.LineHeight(ScreenStyle.SubtitleSize)), ScreenStyle.SubtitleSize,
                 TextAlign.Center, ScreenStyle.Gold);
         }
         amount.SetNumber(0);
-        var claimed = Kit.Icon(o, "Claimed", SpriteNames.UiMark2, At.TopRight(10f, 10f), 64f);
-        var today = Kit.Label(o, "TODAY", At.Bottom(-20f), new Vector2(180f, Kit.LineHeight(ScreenStyle.DetailSize)), ScreenStyle.DetailSize, TextAlign.Center,
+        // A badge on the corner, clear of the heading.
+        var claimed = Kit.Icon(o, "Claimed", SpriteNames.UiMark2, At.TopRight(-18f, -18f), 72f);
+        var today = Kit.Label(o, "TODAY", At.Bottom(10f), new Vector2(180f, Kit.LineHeight(ScreenStyle.DetailSize)), ScreenStyle.DetailSize, TextAlign.Center,
             ScreenStyle.Gold);
         claimed.GameObject.SetActive(false);
         today.GameObject.SetActive(false);

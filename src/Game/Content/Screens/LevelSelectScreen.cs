@@ -34,7 +34,7 @@ public static class LevelSelectScreen
 
     private static readonly Vector2 CellSize = new(ColumnPitch - 10f, RowPitch - 10f);
     private static readonly Color LockCover = Color.FromRgb(0x050a18, 205);
-    private static readonly Color EmptyMark = Color.FromRgb(0x3a4660, 200);
+    private static readonly Color EmptyMark = Color.FromRgb(0x56648c, 170);
 
     public static LevelSelectParts Build(Scene scene)
     {
@@ -95,7 +95,8 @@ public static class LevelSelectScreen
         if (k > 1)
         {
             lockImage = Kit.Add(cell, "Lock", new Image { Sprite = SpriteNames.UiButton, Color = LockCover }, At.Top(ButtonTop), new Vector2(ButtonSide));
-            Kit.Icon(lockImage.GameObject, "Padlock", SpriteNames.UiLock, At.Centre(0f, 6f), 96f);
+            // Where the marks would be, so the level's number still shows, dimmed, above it.
+            Kit.Icon(lockImage.GameObject, "Padlock", SpriteNames.UiLock, At.Bottom(10f), 78f);
         }
         var marker = Kit.Icon(cell, "Marker", SpriteNames.UiLevelMarker, At.Top(0f), MarkerSide);
         marker.GameObject.SetActive(k == 1);

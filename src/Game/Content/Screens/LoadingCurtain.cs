@@ -9,7 +9,7 @@ namespace NovaRaid.Game.Content.Screens;
 /// <remarks>It takes every touch, so nothing under it is pressed while the next scene loads; it starts hidden.</remarks>
 public static class LoadingCurtain
 {
-    private static readonly Color Cover = Color.FromRgb(0x040814, 235);
+    private static readonly Color Cover = Color.FromRgb(0x040814);
 
     public static LoadingParts Build(GameObject canvas, string caption, bool withBar)
     {

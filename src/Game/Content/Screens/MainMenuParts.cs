@@ -9,6 +9,7 @@ public sealed record MainMenuParts(
     MainMenuManager Menu,
     RewardManager Rewards,
     RewardAdCoins CoinsVideo,
+    Label Title,
     CoinRowParts Coins,
     Button Play,
     Button Rate,

@@ -18,7 +18,7 @@ namespace NovaRaid.Game.Content.Screens;
 public static class MainMenuScreen
 {
     private const float TopBarHeight = 110f;
-    private const float ColumnTop = 1000f;
+    private const float ColumnTop = 900f;
     private static readonly Vector2 PlaySize = new(620f, 170f);
     private static readonly Vector2 SideSize = new(620f, 124f);
 
@@ -36,7 +36,7 @@ public static class MainMenuScreen
         var coins = CoinPlate(controls);
         var moreCoins = TopButton(controls, "+100", At.TopLeft(ScreenStyle.Margin + 400f + ScreenStyle.Gap / 2f, ScreenStyle.Margin), 200f, coinsVideo.showRewardVideoAd);
         moreCoins.Caption.Color = ScreenStyle.Gold;
-        Title(controls);
+        var title = Title(controls);
 
         var play = Kit.Button(controls, "PLAY", At.Top(ColumnTop), menu.PlayBtn, name: "Play", size: PlaySize);
         play.Caption.Color = ScreenStyle.Gold;
@@ -46,8 +46,10 @@ public static class MainMenuScreen
         var shareButton = Side(controls, "SHARE", ref y, share.OnShareClicked);
         var quit = Side(controls, "QUIT", ref y, menu.QuitBtn);
 
-        var coinsMsg = Notice(overlays, "Coins Msg", "+100 COINS", At.Top(ScreenStyle.Margin + TopBarHeight + ScreenStyle.Gap), ScreenStyle.Gold);
-        var linkCopied = Notice(overlays, "Link Copied", "LINK COPIED", At.Bottom(ScreenStyle.Margin * 2f), ScreenStyle.Accent);
+        // Under the total it adds to.
+        var coinsMsg = Notice(overlays, "Coins Msg", "+100 COINS", At.TopLeft(ScreenStyle.Margin, ScreenStyle.Margin + TopBarHeight + ScreenStyle.Gap / 2f), ScreenStyle.Gold,
+            new Vector2(400f, 96f));
+        var linkCopied = Notice(overlays, "Link Copied", "LINK COPIED", At.Bottom(90f), ScreenStyle.Accent, new Vector2(560f, 120f));
         share.linkCopied = linkCopied;
         coinsVideo.coinsMsg = coinsMsg.GameObject;
 
@@ -69,13 +71,15 @@ public static class MainMenuScreen
         root.AddComponent(share);
         root.AddComponent(new CoinTotalDisplay { HCText = coins.Amount });
 
-        return new MainMenuParts(menu, rewards, coinsVideo, coins, play.Button, rate, moreGames, shareButton, quit, moreCoins.Button, dailyButton.Button,
+        return new MainMenuParts(menu, rewards, coinsVideo, title, coins, play.Button, rate, moreGames, shareButton, quit, moreCoins.Button, dailyButton.Button,
             coinsMsg, linkCopied, quitPanel, moreGamesPanel, daily, loading);
     }
 
     private static CoinRowParts CoinPlate(GameObject canvas)
     {
-        var plate = Kit.Backdrop(canvas, "Coin Plate", At.TopLeft(ScreenStyle.Margin, ScreenStyle.Margin), new Vector2(400f, TopBarHeight));
+        // The frame of the buttons beside it, so the top bar reads as one row.
+        var plate = Kit.Add(canvas, "Coin Plate", new Image { Sprite = SpriteNames.UiPanel, CatchesPointer = false },
+            At.TopLeft(ScreenStyle.Margin, ScreenStyle.Margin), new Vector2(400f, TopBarHeight));
         return Kit.CoinRow(plate.GameObject, At.Left(28f), 350f);
     }
 
@@ -83,14 +87,15 @@ public static class MainMenuScreen
         Kit.Button(canvas, caption, at, onClick, small: true, name: caption, size: new Vector2(width, TopBarHeight));
 
     /// <summary>The game's name over the ship in its glow.</summary>
-    private static void Title(GameObject canvas)
+    private static Label Title(GameObject canvas)
     {
-        var glow = Kit.Icon(canvas, "Ship Glow", SpriteNames.Glow, At.Top(500f), 520f);
-        glow.Color = ScreenStyle.Accent.WithAlpha(0.4f);
-        Kit.Icon(canvas, "Ship", SpriteNames.ShipPlayer, At.Top(600f), 300f);
-        Kit.Title(canvas, "NOVA RAID", At.Top(260f), new Vector2(1000f, Kit.LineHeight(ScreenStyle.BannerSize)), ScreenStyle.BannerSize);
+        var glow = Kit.Icon(canvas, "Ship Glow", SpriteNames.Glow, At.Top(440f), 500f);
+        glow.Color = ScreenStyle.Accent.WithAlpha(0.75f);
+        Kit.Icon(canvas, "Ship", SpriteNames.ShipPlayer, At.Top(570f), 260f);
+        var title = Kit.Title(canvas, "NOVA RAID", At.Top(270f), new Vector2(1000f, Kit.LineHeight(ScreenStyle.BannerSize)), ScreenStyle.BannerSize);
         Kit.Label(canvas, "100 LEVELS  •  ONE SHIP", At.Top(470f), new Vector2(900f, Kit.LineHeight(ScreenStyle.CaptionSize)), ScreenStyle.CaptionSize,
             TextAlign.Center, ScreenStyle.Subtle);
+        return title;
     }
 
     private static Button Side(GameObject canvas, string caption, ref float y, Action onClick)
@@ -101,10 +106,11 @@ public static class MainMenuScreen
     }
 
     /// <summary>A plate with one line of text that shows for a moment when activated; the pointer passes through it.</summary>
-    private static BriefNotice Notice(GameObject canvas, string name, string text, At at, Platform.Rendering.Color color)
+    private static BriefNotice Notice(GameObject canvas, string name, string text, At at, Platform.Rendering.Color color, Vector2 size)
     {
-        var plate = Kit.Backdrop(canvas, name, at, new Vector2(520f, 100f));
-        Kit.Label(plate.GameObject, text, At.Centre(), new Vector2(480f, Kit.LineHeight(ScreenStyle.BodySize)), ScreenStyle.BodySize, TextAlign.Center, color);
+        var plate = Kit.Backdrop(canvas, name, at, size);
+        Kit.Label(plate.GameObject, text, At.Centre(), new Vector2(size.X - 2f * ScreenStyle.Gap, Kit.LineHeight(ScreenStyle.BodySize)), ScreenStyle.BodySize,
+            TextAlign.Center, color);
         var notice = plate.GameObject.AddComponent(new BriefNotice());
         plate.GameObject.SetActive(false);
         return notice;
