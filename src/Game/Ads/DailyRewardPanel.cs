@@ -19,11 +19,16 @@ public sealed class DailyRewardPanel : Component
     public GameObject?[] claimedMarks = [];
     public GameObject?[] todayTags = [];
     public Button? claimButton;
+    public Label? claimCaption;
     public Label? status;
 
     public Color dayColor = Color.White;
     public Color todayColor = Color.White;
     public Color claimedColor = Color.White;
+
+    /// <summary>The claim button's caption while there is something to claim, and while there is not.</summary>
+    public Color captionColor = Color.White;
+    public Color captionOffColor = Color.White;
 
     public void Open() => GameObject.SetActive(true);
 
@@ -58,6 +63,7 @@ public sealed class DailyRewardPanel : Component
             if (i < todayTags.Length) todayTags[i]?.SetActive(day == today);
         }
         if (claimButton is not null) claimButton.Interactable = today > 0;
+        if (claimCaption is not null) claimCaption.Color = today > 0 ? captionColor : captionOffColor;
         if (status is not null) status.Text = today > 0 ? ReadyText : WaitText;
     }
 }

@@ -168,6 +168,7 @@ public class MainMenuScreenTests
         _world.Tap(daily.Claim);
         Assert.Equal("200", Shown);
         Assert.False(daily.Claim.Interactable);
+        Assert.NotEqual(daily.Behaviour.captionColor, daily.Behaviour.claimCaption!.Color);
         Assert.Equal(DailyRewardPanel.WaitText, daily.Status.Text);
         Assert.True(daily.Days[0].Claimed.GameObject.ActiveSelf);
 

@@ -16,7 +16,7 @@ public static class DailyPanelScreen
     private const int Columns = 3;
     private const float GridTop = 300f;
     private const float WideHeight = 200f;
-    private static readonly Vector2 PanelSize = new(960f, 1440f);
+    private const float PanelWidth = 960f;
     private static readonly Vector2 CellSize = new(260f, 290f);
     private static readonly Vector2 AnswerSize = new(380f, 140f);
 
@@ -30,8 +30,8 @@ public static class DailyPanelScreen
         var veil = Kit.Veil(canvas, "Daily Reward");
         veil.Color = ConfirmDialog.DialogVeil;
         var behaviour = new DailyRewardPanel { dayColor = DayPlate, todayColor = TodayPlate, claimedColor = ClaimedPlate };
-        var panel = Kit.Panel(veil.GameObject, "Panel", At.Centre(), PanelSize, "DAILY REWARD", veiled: false);
-        var status = Kit.Label(panel.Root, DailyRewardPanel.ReadyText, At.Top(215f), new Vector2(PanelSize.X - 2f * ScreenStyle.PanelPadding, Kit.LineHeight(ScreenStyle.BodySize)),
+        var panel = Kit.Panel(veil.GameObject, "Panel", At.Centre(), new Vector2(PanelWidth, PanelHeight(days)), "DAILY REWARD", veiled: false);
+        var status = Kit.Label(panel.Root, DailyRewardPanel.ReadyText, At.Top(215f), new Vector2(PanelWidth - 2f * ScreenStyle.PanelPadding, Kit.LineHeight(ScreenStyle.BodySize)),
             ScreenStyle.BodySize, TextAlign.Center, ScreenStyle.Subtle);
 
         var cells = new DayCellParts[days];
@@ -39,7 +39,6 @@ public static class DailyPanelScreen
 
         var offset = (AnswerSize.X + ScreenStyle.Gap) / 2f;
         var claim = Kit.Button(panel.Root, "CLAIM", At.Bottom(ScreenStyle.PanelPadding, -offset), behaviour.ClaimBtn, small: true, name: "Claim", size: AnswerSize);
-        claim.Caption.Color = ScreenStyle.Gold;
         var close = Kit.Button(panel.Root, "CLOSE", At.Bottom(ScreenStyle.PanelPadding, offset), behaviour.Close, small: true, name: "Close", size: AnswerSize);
 
         behaviour.plates = Array.ConvertAll(cells, c => (Image?)c.Plate);
@@ -47,10 +46,22 @@ public static class DailyPanelScreen
         behaviour.claimedMarks = Array.ConvertAll(cells, c => (GameObject?)c.Claimed.GameObject);
         behaviour.todayTags = Array.ConvertAll(cells, c => (GameObject?)c.Today.GameObject);
         behaviour.claimButton = claim.Button;
+        behaviour.claimCaption = claim.Caption;
+        behaviour.captionColor = ScreenStyle.Gold;
+        behaviour.captionOffColor = ScreenStyle.Off;
         behaviour.status = status;
         veil.GameObject.AddComponent(behaviour);
         veil.GameObject.SetActive(false);
         return new DailyPanelParts(behaviour, panel, cells, status, claim.Button, close.Button);
+    }
+
+    /// <summary>Title and status, the rows of days, then the buttons.</summary>
+    private static float PanelHeight(int days)
+    {
+        var rows = (days + Columns - 1) / Columns;
+        var lastWide = days % Columns == 1;
+        var grid = (rows - (lastWide ? 1 : 0)) * (CellSize.Y + ScreenStyle.Gap) + (lastWide ? WideHeight + ScreenStyle.Gap : 0f);
+        return GridTop + grid + ScreenStyle.Gap + AnswerSize.Y + ScreenStyle.PanelPadding;
     }
 
     /// <summary>Day i + 1: rows of three, and a last day that would sit alone in its row takes the whole row.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using NovaRaid.Game.Ads;
 using NovaRaid.Game.Menus;
 using NovaRaid.Platform.Objects;
+using NovaRaid.Platform.Rendering;
 using NovaRaid.Platform.Scenes;
 using NovaRaid.Platform.UI;
 
@@ -18,6 +19,7 @@ namespace NovaRaid.Game.Content.Screens;
 public static class MainMenuScreen
 {
     private const float TopBarHeight = 110f;
+    private const float CoinPlateWidth = 400f;
     private const float ColumnTop = 900f;
     private static readonly Vector2 PlaySize = new(620f, 170f);
     private static readonly Vector2 SideSize = new(620f, 124f);
@@ -32,10 +34,13 @@ public static class MainMenuScreen
         var menu = new MainMenuManager();
         var coinsVideo = new RewardAdCoins();
         var share = new ShareButton { menu = menu };
+        var daily = DailyPanelScreen.Build(overlays, scene.Engine.Services.DailyRewards.Days);
 
         var coins = CoinPlate(controls);
-        var moreCoins = TopButton(controls, "+100", At.TopLeft(ScreenStyle.Margin + 400f + ScreenStyle.Gap / 2f, ScreenStyle.Margin), 200f, coinsVideo.showRewardVideoAd);
+        var moreCoins = TopButton(controls, "+100", At.TopLeft(ScreenStyle.Margin + CoinPlateWidth + ScreenStyle.Gap / 2f, ScreenStyle.Margin), 200f,
+            coinsVideo.showRewardVideoAd);
         moreCoins.Caption.Color = ScreenStyle.Gold;
+        var dailyButton = TopButton(controls, "DAILY", At.TopRight(ScreenStyle.Margin, ScreenStyle.Margin), 260f, daily.Behaviour.Open);
         var title = Title(controls);
 
         var play = Kit.Button(controls, "PLAY", At.Top(ColumnTop), menu.PlayBtn, name: "Play", size: PlaySize);
@@ -47,14 +52,12 @@ public static class MainMenuScreen
         var quit = Side(controls, "QUIT", ref y, menu.QuitBtn);
 
         // Under the total it adds to.
-        var coinsMsg = Notice(overlays, "Coins Msg", "+100 COINS", At.TopLeft(ScreenStyle.Margin, ScreenStyle.Margin + TopBarHeight + ScreenStyle.Gap / 2f), ScreenStyle.Gold,
-            new Vector2(400f, 96f));
+        var coinsMsg = Notice(overlays, "Coins Msg", "+100 COINS", At.TopLeft(ScreenStyle.Margin, ScreenStyle.Margin + TopBarHeight + ScreenStyle.Gap / 2f),
+            ScreenStyle.Gold, new Vector2(CoinPlateWidth, 96f));
         var linkCopied = Notice(overlays, "Link Copied", "LINK COPIED", At.Bottom(90f), ScreenStyle.Accent, new Vector2(560f, 120f));
         share.linkCopied = linkCopied;
         coinsVideo.coinsMsg = coinsMsg.GameObject;
 
-        var daily = DailyPanelScreen.Build(overlays, scene.Engine.Services.DailyRewards.Days);
-        var dailyButton = TopButton(controls, "DAILY", At.TopRight(ScreenStyle.Margin, ScreenStyle.Margin), 260f, daily.Behaviour.Open);
         var moreGamesPanel = ConfirmDialog.Build(overlays, "More Games Panel", "MORE GAMES", "See more of our games in your browser?", menu.yesMoreBtn, menu.noMoreBtn);
         var quitPanel = ConfirmDialog.Build(overlays, "Quit Panel", "QUIT?", "Leave Nova Raid for now?", menu.yesBtn, menu.noBtn);
         var loading = LoadingCurtain.Build(overlays, "LOADING", withBar: true);
@@ -79,8 +82,8 @@ public static class MainMenuScreen
     {
         // The frame of the buttons beside it, so the top bar reads as one row.
         var plate = Kit.Add(canvas, "Coin Plate", new Image { Sprite = SpriteNames.UiPanel, CatchesPointer = false },
-            At.TopLeft(ScreenStyle.Margin, ScreenStyle.Margin), new Vector2(400f, TopBarHeight));
-        return Kit.CoinRow(plate.GameObject, At.Left(28f), 350f);
+            At.TopLeft(ScreenStyle.Margin, ScreenStyle.Margin), new Vector2(CoinPlateWidth, TopBarHeight));
+        return Kit.CoinRow(plate.GameObject, At.Left(28f), CoinPlateWidth - 50f);
     }
 
     private static ButtonParts TopButton(GameObject canvas, string caption, At at, float width, Action onClick) =>
@@ -106,7 +109,7 @@ public static class MainMenuScreen
     }
 
     /// <summary>A plate with one line of text that shows for a moment when activated; the pointer passes through it.</summary>
-    private static BriefNotice Notice(GameObject canvas, string name, string text, At at, Platform.Rendering.Color color, Vector2 size)
+    private static BriefNotice Notice(GameObject canvas, string name, string text, At at, Color color, Vector2 size)
     {
         var plate = Kit.Backdrop(canvas, name, at, size);
         Kit.Label(plate.GameObject, text, At.Centre(), new Vector2(size.X - 2f * ScreenStyle.Gap, Kit.LineHeight(ScreenStyle.BodySize)), ScreenStyle.BodySize,
