@@ -1,3 +1,4 @@
+using NovaRaid.Game.Content.Screens;
 using NovaRaid.Game.Play;
 using NovaRaid.Game.TestRange;
 using NovaRaid.Platform.Scenes;
@@ -10,8 +11,8 @@ public static class GameCatalogue
     public static SceneCatalogue Create()
     {
         var catalogue = new SceneCatalogue()
-            .Add(SceneNames.MainMenu, PlaceholderScene.Build)
-            .Add(SceneNames.LevelSelect, PlaceholderScene.Build)
+            .Add(SceneNames.MainMenu, scene => MainMenuScreen.Build(scene))
+            .Add(SceneNames.LevelSelect, scene => LevelSelectScreen.Build(scene))
             .Add(SceneNames.TestRange, TestRangeScene.Build);
         for (var k = 1; k <= LevelNames.Count; k++) catalogue.Add(LevelNames.NameOf(k), PlaceholderScene.Build);
         catalogue.Add(SceneNames.GameFinish, PlaceholderScene.Build);

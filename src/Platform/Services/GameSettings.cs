@@ -16,9 +16,10 @@ public sealed record GameSettings
     /// <summary>The second network's placement that serves every rewarded video.</summary>
     public string RewardedVideoPlacement { get; init; } = "rewardedVideo";
 
-    public string RateLink { get; init; } = string.Empty;
+    // The publisher's links replace these; the reserved domain keeps a build without them from opening a stranger's page.
+    public string RateLink { get; init; } = "https://nova-raid.example/rate";
 
-    public string MoreGamesLink { get; init; } = string.Empty;
+    public string MoreGamesLink { get; init; } = "https://nova-raid.example/games";
 
-    public string ShareLink { get; init; } = string.Empty;
+    public string ShareLink { get; init; } = "https://nova-raid.example/";
 }

@@ -8,9 +8,9 @@ namespace NovaRaid.Game.Tests.Content;
 public class PlaceholderSceneTests
 {
     [Fact]
-    public void The_first_scene_leads_into_the_test_range_with_one_tap()
+    public void A_placeholder_leads_into_the_test_range_with_one_tap()
     {
-        var host = new HeadlessHost(GameCatalogue.Create());
+        var host = new HeadlessHost(GameCatalogue.Create(), firstScene: BuildOrder.GameFinish);
         host.Step();
         var button = host.Scene.Find("Test Range Button")!.GetComponent<Button>()!;
 
@@ -21,8 +21,6 @@ public class PlaceholderSceneTests
     }
 
     [Theory]
-    [InlineData(BuildOrder.MainMenu)]
-    [InlineData(BuildOrder.LevelSelect)]
     [InlineData(3)]
     [InlineData(102)]
     [InlineData(BuildOrder.GameFinish)]
