@@ -7,6 +7,7 @@ using NovaRaid.Platform.Hosting;
 using Raylib_cs;
 using Xunit.Abstractions;
 using Button = NovaRaid.Platform.UI.Button;
+using Label = NovaRaid.Platform.UI.Label;
 
 namespace NovaRaid.Desktop.Tests.Windowed;
 
@@ -68,7 +69,7 @@ public sealed class WindowedSmokeTests : IDisposable
         child.WaitFor("window: first play frame");
         // xdotool sends the press and the release back to back: both land inside one frame.
         XdoTool(child, "search", "--sync", "--name", WindowHost.Title, "mousemove", "--window", "%1", $"{at.X}", $"{at.Y}", "click", "1");
-        // The button loads the test range two frames later; a second is plenty even for a slow machine.
+        // Play loads the level select a few frames later; a second is plenty even for a slow machine.
         Thread.Sleep(TimeSpan.FromSeconds(2));
         child.Signal("TERM");
         var exitCode = child.WaitForExit();
@@ -76,7 +77,7 @@ public sealed class WindowedSmokeTests : IDisposable
         _output.WriteLine(child.Output);
         Assert.Equal(143, exitCode);
         Assert.Contains("window: closed after ", child.Output, StringComparison.Ordinal);
-        Assert.Contains(" frames in TestRange", child.Output, StringComparison.Ordinal);
+        Assert.Contains(" frames in LevelSelect", child.Output, StringComparison.Ordinal);
         Assert.EndsWith("nova-raid: quit on SIGTERM, exit code 143", child.Output.TrimEnd(), StringComparison.Ordinal);
     }
 
@@ -120,9 +121,9 @@ public sealed class WindowedSmokeTests : IDisposable
         host.Step();
         foreach (var o in host.Scene.Objects)
         {
-            if (o.GetComponent<Button>() is { } button) return button.VisibleRect.Centre;
+            if (o.GetComponent<Button>() is { } button && o.GetComponentInChildren<Label>()?.Text == "PLAY") return button.VisibleRect.Centre;
         }
-        Assert.Fail("the main menu has no button");
+        Assert.Fail("the main menu has no Play button");
         return default;
     }
 
