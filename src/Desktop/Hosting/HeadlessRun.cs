@@ -9,7 +9,7 @@ internal static class HeadlessRun
 {
     public static int Run(RunSettings run, int frames)
     {
-        var services = DesktopServices.Create(run.Log, windowed: false);
+        var services = DesktopServices.Create(run.Log, run.Store, windowed: false);
         var engine = new Engine(run.Catalogue, run.Store, services, new SilentAudioDevice(), run.Seed);
         engine.Scenes.LoadNow(run.FirstScene);
         var pilot = run.Autoplay ? new Autopilot() : null;

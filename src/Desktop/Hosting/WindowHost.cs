@@ -127,7 +127,7 @@ internal static class WindowHost
         var log = run.Log;
         var renderer = new SceneRenderer(atlas, text, log);
         var overlay = new FrameOverlay();
-        var services = DesktopServices.Create(log, windowed: true);
+        var services = DesktopServices.Create(log, run.Store, windowed: true);
         var engine = new Engine(run.Catalogue, run.Store, services, sound, run.Seed);
         engine.Scenes.LoadNow(run.FirstScene);
 
