@@ -1,6 +1,6 @@
 namespace NovaRaid.Bench;
 
-/// <summary>Benchmarks run by hand: `dotnet run -c Release --project bench -- frame|sprites`.</summary>
+/// <summary>Benchmarks run by hand: `dotnet run -c Release --project bench -- frame|sprites|headless`.</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -12,8 +12,10 @@ public static class Program
                 return FrameBenchmark.Run();
             case "sprites":
                 return SpritesBenchmark.Run(args[1..]);
+            case "headless":
+                return HeadlessBenchmark.Run();
             default:
-                System.Console.Error.WriteLine($"unknown benchmark '{which}': use frame or sprites");
+                System.Console.Error.WriteLine($"unknown benchmark '{which}': use frame, sprites or headless");
                 return 2;
         }
     }
