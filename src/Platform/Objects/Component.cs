@@ -30,7 +30,7 @@ public abstract class Component
 
     public GameObject GameObject { get; private set; } = null!;
 
-    public Transform Transform => GameObject.Transform;
+    public Transform Transform { get; private set; } = null!;
 
     public bool Enabled
     {
@@ -132,7 +132,11 @@ public abstract class Component
 
     protected void Play(AudioSource? source) => source?.Play();
 
-    internal void Attach(GameObject owner) => GameObject = owner;
+    internal void Attach(GameObject owner)
+    {
+        GameObject = owner;
+        Transform = owner.Transform;
+    }
 
     internal void BecameActive()
     {

@@ -10,6 +10,9 @@ namespace NovaRaid.Platform.Objects;
 public sealed class Transform
 {
     private readonly List<Transform> _children = new();
+    private float _turnDegrees;
+    private float _turnSin;
+    private float _turnCos = 1f;
 
     internal Transform(GameObject owner) => GameObject = owner;
 
@@ -50,7 +53,8 @@ public sealed class Transform
     {
         get
         {
-            var own = new Vector3(LocalScale.X * MathF.Cos(LocalRotationY * Degrees), LocalScale.Y, LocalScale.Z);
+            var x = LocalRotationY == 0f ? LocalScale.X : LocalScale.X * MathF.Cos(LocalRotationY * Degrees);
+            var own = new Vector3(x, LocalScale.Y, LocalScale.Z);
             return Parent is null ? own : own * Parent.LossyScale;
         }
     }
@@ -107,7 +111,7 @@ public sealed class Transform
     public Vector3 TransformPoint(Vector3 local)
     {
         var scale = LossyScale;
-        var turned = Rotate(new Vector2(local.X * scale.X, local.Y * scale.Y), Rotation);
+        var turned = Turn(new Vector2(local.X * scale.X, local.Y * scale.Y), Rotation);
         var origin = Position;
         return new Vector3(origin.X + turned.X, origin.Y + turned.Y, origin.Z + local.Z);
     }
@@ -116,7 +120,7 @@ public sealed class Transform
     {
         var origin = Position;
         var scale = LossyScale;
-        var back = Rotate(new Vector2(world.X - origin.X, world.Y - origin.Y), -Rotation);
+        var back = Turn(new Vector2(world.X - origin.X, world.Y - origin.Y), -Rotation);
         return new Vector3(
             scale.X == 0f ? 0f : back.X / scale.X,
             scale.Y == 0f ? 0f : back.Y / scale.Y,
@@ -125,8 +129,21 @@ public sealed class Transform
 
     public static Vector2 Rotate(Vector2 v, float degrees)
     {
+        if (degrees == 0f) return v;
         var (sin, cos) = MathF.SinCos(degrees * Degrees);
         return new Vector2(v.X * cos - v.Y * sin, v.X * sin + v.Y * cos);
+    }
+
+    // PERF: most objects keep their angle from frame to frame, so the last angle's sine and cosine are kept.
+    private Vector2 Turn(Vector2 v, float degrees)
+    {
+        if (degrees == 0f) return v;
+        if (degrees != _turnDegrees)
+        {
+            (_turnSin, _turnCos) = MathF.SinCos(degrees * Degrees);
+            _turnDegrees = degrees;
+        }
+        return new Vector2(v.X * _turnCos - v.Y * _turnSin, v.X * _turnSin + v.Y * _turnCos);
     }
 
     private static Vector2 Direction(float degrees)

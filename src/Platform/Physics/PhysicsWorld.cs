@@ -6,8 +6,9 @@ namespace NovaRaid.Platform.Physics;
 
 /// <summary>The scene's 2D physics: moves bodies and reports trigger contacts that begin, once per overlapping pair.</summary>
 /// <remarks>
-/// Broad phase: a uniform hash grid rebuilt every step. Only colliders whose object has a contact hook query it,
-/// so thousands of bullets that listen to nothing cost one insertion each. Contacts are collected first and
+/// Broad phase: a uniform grid over this step's shapes, rebuilt every step without clearing (see <see cref="CellGrid"/>).
+/// Only colliders whose object has a contact hook query it, so thousands of bullets that listen to nothing cost
+/// one insertion each. Contacts are collected first and
 /// delivered after the search, so handlers may spawn, destroy or switch colliders freely.
 /// </remarks>
 public sealed class PhysicsWorld
@@ -18,19 +19,17 @@ public sealed class PhysicsWorld
     private readonly Scene _scene;
     private readonly List<Collider> _colliders = new();
     private readonly List<Body> _bodies = new();
-    private readonly Dictionary<long, int> _cellHeads = new();
-    private HashSet<long> _touching = new();
-    private HashSet<long> _touchingNext = new();
+    private readonly CellGrid _grid = new();
+    private PairSet _touching = new();
+    private PairSet _touchingNext = new();
     private readonly List<(int A, int B)> _begins = new();
     private Shape[] _shapes = new Shape[256];
     private Collider[] _live = new Collider[256];
     private int[] _stamp = new int[256];
-    private int[] _entryNext = new int[1024];
-    private int[] _entryItem = new int[1024];
-    private int _entryCount;
+    private CellBox[] _boxes = new CellBox[256];
+    private bool[] _listens = new bool[256];
     private int _liveCount;
     private int _nextColliderId = 1;
-    private int _peakPairs;
 
     internal PhysicsWorld(Scene scene) => _scene = scene;
 
@@ -81,18 +80,9 @@ public sealed class PhysicsWorld
     private void Gather()
     {
         _liveCount = 0;
-        _entryCount = 0;
-        // PERF: as with the contact sets, leave room for twice the last count so the grid stops allocating.
-        _cellHeads.EnsureCapacity(Math.Max(256, _cellHeads.Count * 2));
-        _cellHeads.Clear();
         var count = _colliders.Count;
         if (_shapes.Length < count) Grow(count);
-        // PERF: most shapes cover at most four cells; sizing for that up front keeps the grid from growing mid-play.
-        if (_entryNext.Length < count * 4)
-        {
-            _entryNext = new int[count * 4];
-            _entryItem = new int[count * 4];
-        }
+        int minX = int.MaxValue, minY = int.MaxValue, maxX = int.MinValue, maxY = int.MinValue;
         for (var i = 0; i < count; i++)
         {
             var c = _colliders[i];
@@ -100,31 +90,24 @@ public sealed class PhysicsWorld
             var shape = c.WorldShape();
             if (!float.IsFinite(shape.Centre.X + shape.Centre.Y + shape.Half.X + shape.Half.Y)) continue;
             var slot = _liveCount++;
+            var box = CellRange(shape);
             _live[slot] = c;
             _shapes[slot] = shape;
+            _boxes[slot] = box;
+            _listens[slot] = (c.GameObject.Hooks & HookSet.Contact) != 0;
             _stamp[slot] = -1;
-            Insert(slot);
+            minX = Math.Min(minX, box.X0);
+            minY = Math.Min(minY, box.Y0);
+            maxX = Math.Max(maxX, box.X1);
+            maxY = Math.Max(maxY, box.Y1);
         }
-    }
-
-    private void Insert(int slot)
-    {
-        var shape = _shapes[slot];
-        CellRange(shape, out var x0, out var y0, out var x1, out var y1);
-        for (var y = y0; y <= y1; y++)
+        if (_liveCount == 0) return;
+        _grid.Begin(new CellBox(minX, minY, maxX, maxY), _liveCount);
+        for (var slot = 0; slot < _liveCount; slot++)
         {
-            for (var x = x0; x <= x1; x++)
-            {
-                if (_entryCount == _entryNext.Length)
-                {
-                    Array.Resize(ref _entryNext, _entryCount * 2);
-                    Array.Resize(ref _entryItem, _entryCount * 2);
-                }
-                var key = CellKey(x, y);
-                _entryItem[_entryCount] = slot;
-                _entryNext[_entryCount] = _cellHeads.TryGetValue(key, out var head) ? head : -1;
-                _cellHeads[key] = _entryCount++;
-            }
+            var cover = _grid.Cover(_boxes[slot]);
+            _boxes[slot] = cover;
+            _grid.Insert(slot, cover);
         }
     }
 
@@ -132,30 +115,30 @@ public sealed class PhysicsWorld
     {
         _touchingNext.Clear();
         _begins.Clear();
-        // PERF: room for a pair per live collider, or twice the most pairs seen, so the lists stop growing
-        // (and allocating) after the first frames.
-        _peakPairs = Math.Max(_peakPairs, Math.Max(_touching.Count, _liveCount));
-        _touchingNext.EnsureCapacity(_peakPairs * 2);
-        if (_begins.Capacity < _peakPairs) _begins.Capacity = _peakPairs * 2;
+        // PERF: room for twice a pair per live collider or the pairs touching now, so the set and the list stop
+        // growing (and allocating) after the first frames.
+        var room = 2 * Math.Max(_liveCount, _touching.Count);
+        _touchingNext.EnsureRoom(room);
+        if (_begins.Capacity < room) _begins.Capacity = room * 2;
         var tested = 0;
         for (var i = 0; i < _liveCount; i++)
         {
-            if (!Listens(i)) continue;
+            if (!_listens[i]) continue;
             var shape = _shapes[i];
-            CellRange(shape, out var x0, out var y0, out var x1, out var y1);
-            for (var y = y0; y <= y1; y++)
+            var owner = _live[i].GameObject;
+            var box = _boxes[i];
+            for (var y = box.Y0; y <= box.Y1; y++)
             {
-                for (var x = x0; x <= x1; x++)
+                for (var x = box.X0; x <= box.X1; x++)
                 {
-                    if (!_cellHeads.TryGetValue(CellKey(x, y), out var entry)) continue;
-                    for (; entry >= 0; entry = _entryNext[entry])
+                    for (var entry = _grid.First(x, y); entry >= 0; entry = _grid.Next(entry))
                     {
-                        var j = _entryItem[entry];
+                        var j = _grid.Item(entry);
                         if (j == i || _stamp[j] == i) continue;
                         _stamp[j] = i;
                         // A pair of two listeners is handled once, by the one found first.
-                        if (j < i && Listens(j)) continue;
-                        if (_live[i].GameObject == _live[j].GameObject) continue;
+                        if (j < i && _listens[j]) continue;
+                        if (owner == _live[j].GameObject) continue;
                         tested++;
                         if (!shape.Overlaps(_shapes[j])) continue;
                         var key = PairKey(_live[i].Slot, _live[j].Slot);
@@ -195,21 +178,15 @@ public sealed class PhysicsWorld
         }
     }
 
-    private bool Listens(int slot) => (_live[slot].GameObject.Hooks & HookSet.Contact) != 0;
-
-    private static void CellRange(in Shape shape, out int x0, out int y0, out int x1, out int y1)
+    private static CellBox CellRange(in Shape shape)
     {
         var extent = shape.Extent;
-        x0 = (int)MathF.Floor((shape.Centre.X - extent.X) / CellSize);
-        y0 = (int)MathF.Floor((shape.Centre.Y - extent.Y) / CellSize);
-        x1 = (int)MathF.Floor((shape.Centre.X + extent.X) / CellSize);
-        y1 = (int)MathF.Floor((shape.Centre.Y + extent.Y) / CellSize);
-        // A huge or broken shape must not flood the grid.
-        if (x1 - x0 > 256) x1 = x0 + 256;
-        if (y1 - y0 > 256) y1 = y0 + 256;
+        return new CellBox(
+            (int)MathF.Floor((shape.Centre.X - extent.X) / CellSize),
+            (int)MathF.Floor((shape.Centre.Y - extent.Y) / CellSize),
+            (int)MathF.Floor((shape.Centre.X + extent.X) / CellSize),
+            (int)MathF.Floor((shape.Centre.Y + extent.Y) / CellSize));
     }
-
-    private static long CellKey(int x, int y) => ((long)x << 32) | (uint)y;
 
     private static long PairKey(int a, int b) => a < b ? ((long)a << 32) | (uint)b : ((long)b << 32) | (uint)a;
 
@@ -219,5 +196,7 @@ public sealed class PhysicsWorld
         _shapes = new Shape[size];
         _live = new Collider[size];
         _stamp = new int[size];
+        _boxes = new CellBox[size];
+        _listens = new bool[size];
     }
 }
