@@ -39,6 +39,7 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
+            if (GameObject is not null) EnabledChanged();
             if (GameObject is null || !GameObject.Live || !GameObject.ActiveInHierarchy || IsGone) return;
             if (value)
             {
@@ -131,6 +132,9 @@ public abstract class Component
     protected GameObject? FindWithTag(string tag) => Scene.FindWithTag(tag);
 
     protected void Play(AudioSource? source) => source?.Play();
+
+    /// <summary>Lets engine components that others look at (widgets) tell their system that they were switched.</summary>
+    private protected virtual void EnabledChanged() { }
 
     internal void Attach(GameObject owner)
     {

@@ -42,6 +42,9 @@ public sealed class GameObject
     /// <summary>Set when a layer of the engine (physics) must consider this object's contacts.</summary>
     internal HookSet Hooks { get; private set; }
 
+    /// <summary>Carries a widget or a canvas: its moves and switches concern the user interface.</summary>
+    internal bool HasUi { get; set; }
+
     /// <summary>False while a template or scene is still being assembled: hooks wait until it is complete.</summary>
     internal bool Live { get; private set; }
 
@@ -144,6 +147,7 @@ public sealed class GameObject
     {
         if (IsDestroyed) return;
         IsDestroyed = true;
+        if (HasUi) Scene.Ui.HitTargetsChanged();
         foreach (var c in _components) c.StopAllRoutinesInternal();
         for (var i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).GameObject.MarkDestroyed();
     }
@@ -159,6 +163,7 @@ public sealed class GameObject
         var now = ActiveSelf && (Parent is null || Parent.ActiveInHierarchy);
         if (now == ActiveInHierarchy) return;
         ActiveInHierarchy = now;
+        if (HasUi) Scene.Ui.HitTargetsChanged();
         if (Live && !IsDestroyed)
         {
             if (now) RunActivationHooks();

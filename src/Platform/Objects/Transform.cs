@@ -97,15 +97,26 @@ public sealed class Transform
         }
         var position = Position;
         var rotation = Rotation;
-        Parent?._children.Remove(this);
+        var old = Parent;
+        old?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        if (UnderUi(old) || UnderUi(parent)) GameObject.Scene.Ui.LayoutChanged();
         if (keepWorld)
         {
             Position = position;
             Rotation = rotation;
         }
         GameObject.ParentChanged();
+    }
+
+    private static bool UnderUi(Transform? t)
+    {
+        for (; t is not null; t = t.Parent)
+        {
+            if (t.GameObject.HasUi) return true;
+        }
+        return false;
     }
 
     public Vector3 TransformPoint(Vector3 local)

@@ -21,7 +21,7 @@ public sealed class Scene
     private readonly List<Component> _frameHooks = new();
     private List<Component> _startQueue = new();
     private List<Component> _starting = new();
-    private readonly List<Component> _viewWatchers = new();
+    private readonly List<(Component Watcher, Renderer? Renderer)> _viewWatchers = new();
     private readonly List<GameObject> _destroyed = new();
     private readonly List<(GameObject Target, double Time)> _timedDestroys = new();
     private readonly List<Renderer> _renderers = new();
@@ -154,11 +154,15 @@ public sealed class Scene
         {
             case Renderer r: _renderers.Add(r); break;
             case Camera c: _cameras.Add(c); break;
-            case Canvas canvas: _canvases.Add(canvas); break;
+            case Canvas canvas:
+                _canvases.Add(canvas);
+                Ui.Added(canvas);
+                break;
+            case Widget widget: Ui.Added(widget); break;
             case Collider collider: Physics.Add(collider); break;
             case Body body: Physics.Add(body); break;
         }
-        if ((component.Hooks & HookSet.LeftView) != 0) _viewWatchers.Add(component);
+        if ((component.Hooks & HookSet.LeftView) != 0) _viewWatchers.Add((component, null));
     }
 
     internal void QueueStart(Component component)
@@ -210,10 +214,15 @@ public sealed class Scene
         var count = _viewWatchers.Count;
         for (var i = 0; i < count; i++)
         {
-            var c = _viewWatchers[i];
+            var (c, renderer) = _viewWatchers[i];
             if (c.IsGone || !c.GameObject.ActiveInHierarchy) continue;
-            var renderer = c.GameObject.GetComponent<Renderer>();
-            if (renderer is null) continue;
+            if (renderer is null)
+            {
+                // Components are only ever added, so the first renderer found stays the object's first.
+                renderer = c.GameObject.GetComponent<Renderer>();
+                if (renderer is null) continue;
+                _viewWatchers[i] = (c, renderer);
+            }
             var inView = camera.Sees(renderer.WorldBounds());
             var wasInView = renderer.WasInView;
             renderer.WasInView = inView;
@@ -251,10 +260,10 @@ public sealed class Scene
         _objects.RemoveAll(static o => o.IsDestroyed);
         foreach (var list in _byTag.Values) list.RemoveAll(static o => o.IsDestroyed);
         _frameHooks.RemoveAll(static c => c.IsGone);
-        _viewWatchers.RemoveAll(static c => c.IsGone);
+        _viewWatchers.RemoveAll(static w => w.Watcher.IsGone);
         _renderers.RemoveAll(static c => c.IsGone);
         _cameras.RemoveAll(static c => c.IsGone);
-        _canvases.RemoveAll(static c => c.IsGone);
+        if (_canvases.RemoveAll(static c => c.IsGone) > 0) Ui.LayoutChanged();
         Physics.RemoveGone();
     }
 
