@@ -127,7 +127,11 @@ public abstract class Component
 
     protected GameObject Spawn(Template template, Vector3 position, float rotation = 0f) => Scene.Spawn(template, position, rotation);
 
-    protected void Destroy(GameObject target, float delay = 0f) => Scene.Destroy(target, delay);
+    /// <summary>Destroys an object now: its hooks stop at once and it is removed at the end of the frame.</summary>
+    protected void Destroy(GameObject target) => Scene.Destroy(target);
+
+    /// <summary>Destroys an object at the end of the frame in which the delay has passed (this frame for 0).</summary>
+    protected void Destroy(GameObject target, float delay) => Scene.Destroy(target, delay);
 
     protected GameObject? FindWithTag(string tag) => Scene.FindWithTag(tag);
 

@@ -72,17 +72,20 @@ public sealed class Scene
 
     public GameObject Spawn(Template template, Vector3 position, float rotation = 0f) => Spawn(template, (Vector3?)position, rotation);
 
-    /// <summary>Destroys an object now (removed at the end of the frame) or after a delay of game time.</summary>
-    public void Destroy(GameObject target, float delay = 0f)
+    /// <summary>Destroys an object now: its hooks stop at once and it is removed at the end of the frame.</summary>
+    public void Destroy(GameObject target)
     {
         if (target.IsDestroyed) return;
-        if (delay > 0f)
-        {
-            _timedDestroys.Add((target, Engine.Clock.Time + delay));
-            return;
-        }
         target.MarkDestroyed();
         _destroyed.Add(target);
+    }
+
+    /// <summary>Destroys an object at the end of the frame in which a delay of game time has passed.</summary>
+    /// <remarks>A delay of 0 lets the rest of this frame run for the object; it is gone in the next one.</remarks>
+    public void Destroy(GameObject target, float delay)
+    {
+        if (target.IsDestroyed) return;
+        _timedDestroys.Add((target, Engine.Clock.Time + (float.IsNaN(delay) ? 0f : Math.Max(0f, delay))));
     }
 
     /// <summary>The first active object with the tag, in creation order.</summary>
