@@ -10,11 +10,12 @@ namespace NovaRaid.Platform.Objects;
 /// </remarks>
 public sealed class GameObject
 {
-    private readonly List<Component> _components = new();
+    private readonly List<Component> _components;
     private string _tag;
 
-    internal GameObject(Scene scene, string name, string tag, bool live)
+    internal GameObject(Scene scene, string name, string tag, bool live, int components = 0)
     {
+        _components = new List<Component>(components);
         Scene = scene;
         Name = name;
         _tag = tag;
@@ -156,6 +157,12 @@ public sealed class GameObject
     internal void RunRemovalHooks()
     {
         foreach (var c in _components) c.BecameInactive();
+    }
+
+    /// <summary>Gives back what the engine lent the components of an object that has left the scene.</summary>
+    internal void ReleaseInternals()
+    {
+        foreach (var c in _components) c.ReleaseTiming();
     }
 
     private void RefreshHierarchy()

@@ -9,7 +9,8 @@ namespace NovaRaid.Platform.Objects;
 /// </remarks>
 public sealed class Transform
 {
-    private readonly List<Transform> _children = new();
+    // PERF: made on the first child, as most objects (shots, sparks) have none.
+    private List<Transform>? _children;
     private float _turnDegrees;
     private float _turnSin;
     private float _turnCos = 1f;
@@ -20,7 +21,7 @@ public sealed class Transform
 
     public Transform? Parent { get; private set; }
 
-    public int ChildCount => _children.Count;
+    public int ChildCount => _children?.Count ?? 0;
 
     public Vector3 LocalPosition { get; set; }
 
@@ -32,7 +33,8 @@ public sealed class Transform
 
     public Vector3 LocalScale { get; set; } = Vector3.One;
 
-    public Transform GetChild(int index) => _children[index];
+    public Transform GetChild(int index) =>
+        _children is not null ? _children[index] : throw new ArgumentOutOfRangeException(nameof(index), "The transform has no children.");
 
     /// <summary>World position.</summary>
     public Vector3 Position
@@ -98,9 +100,9 @@ public sealed class Transform
         var position = Position;
         var rotation = Rotation;
         var old = Parent;
-        old?._children.Remove(this);
+        old?._children!.Remove(this);
         Parent = parent;
-        parent?._children.Add(this);
+        if (parent is not null) (parent._children ??= new List<Transform>()).Add(this);
         if (UnderUi(old) || UnderUi(parent)) GameObject.Scene.Ui.LayoutChanged();
         if (keepWorld)
         {

@@ -58,6 +58,8 @@ public sealed class Scene
 
     private Camera? _defaultCamera;
     private long _nextId;
+    private Template? _building;
+    private int _buildingFrom;
 
     public IReadOnlyList<GameObject> Objects => _objects;
 
@@ -131,7 +133,8 @@ public sealed class Scene
 
     internal GameObject CreateObject(string name, string tag, bool live)
     {
-        var o = new GameObject(this, name, tag, live) { Id = _nextId++ };
+        var components = _building?.ComponentCountHint(_objects.Count - _buildingFrom) ?? 0;
+        var o = new GameObject(this, name, tag, live, components) { Id = _nextId++ };
         _objects.Add(o);
         TagList(tag).Add(o);
         return o;
@@ -283,13 +286,25 @@ public sealed class Scene
     private static void NotifyRemoval(GameObject o)
     {
         if (o.ActiveInHierarchy) o.RunRemovalHooks();
+        o.ReleaseInternals();
         for (var i = 0; i < o.Transform.ChildCount; i++) NotifyRemoval(o.Transform.GetChild(i).GameObject);
     }
 
     private GameObject Spawn(Template template, Vector3? position, float rotation)
     {
-        var root = CreateObject(template.Name, Tags.Untagged, live: false);
-        template.Build(root);
+        var (outer, outerFrom) = (_building, _buildingFrom);
+        (_building, _buildingFrom) = (template, _objects.Count);
+        GameObject root;
+        try
+        {
+            root = CreateObject(template.Name, Tags.Untagged, live: false);
+            template.Build(root);
+            template.LearnComponentCounts(_objects, _buildingFrom);
+        }
+        finally
+        {
+            (_building, _buildingFrom) = (outer, outerFrom);
+        }
         if (position is { } p)
         {
             root.Transform.Position = p;
