@@ -16,6 +16,9 @@ public sealed class PhysicsWorld
     /// <summary>Side of a grid cell in world units: about the size of a ship.</summary>
     public const float CellSize = 2f;
 
+    /// <summary>Live shapes a step can hold: their slots sort in 21 bits.</summary>
+    private const int SlotMask = (1 << 21) - 1;
+
     private readonly Scene _scene;
     private readonly List<Collider> _colliders = new();
     private readonly List<Body> _bodies = new();
@@ -24,7 +27,8 @@ public sealed class PhysicsWorld
     private PairSet _touchingNext = new();
     private readonly List<(int A, int B)> _begins = new();
     private Shape[] _shapes = new Shape[256];
-    private Collider[] _live = new Collider[256];
+    private LiveShape[] _live = new LiveShape[256];
+    private long[] _order = new long[256];
     private int[] _stamp = new int[256];
     private CellBox[] _boxes = new CellBox[256];
     private bool[] _listens = new bool[256];
@@ -91,7 +95,7 @@ public sealed class PhysicsWorld
             if (!float.IsFinite(shape.Centre.X + shape.Centre.Y + shape.Half.X + shape.Half.Y)) continue;
             var slot = _liveCount++;
             var box = CellRange(shape);
-            _live[slot] = c;
+            _live[slot] = new LiveShape(c, c.GameObject);
             _shapes[slot] = shape;
             _boxes[slot] = box;
             _listens[slot] = (c.GameObject.Hooks & HookSet.Contact) != 0;
@@ -124,40 +128,77 @@ public sealed class PhysicsWorld
         for (var i = 0; i < _liveCount; i++)
         {
             if (!_listens[i]) continue;
-            var shape = _shapes[i];
-            var owner = _live[i].GameObject;
             var box = _boxes[i];
-            for (var y = box.Y0; y <= box.Y1; y++)
-            {
-                for (var x = box.X0; x <= box.X1; x++)
-                {
-                    for (var entry = _grid.First(x, y); entry >= 0; entry = _grid.Next(entry))
-                    {
-                        var j = _grid.Item(entry);
-                        if (j == i || _stamp[j] == i) continue;
-                        _stamp[j] = i;
-                        // A pair of two listeners is handled once, by the one found first.
-                        if (j < i && _listens[j]) continue;
-                        if (owner == _live[j].GameObject) continue;
-                        tested++;
-                        if (!shape.Overlaps(_shapes[j])) continue;
-                        var key = PairKey(_live[i].Slot, _live[j].Slot);
-                        _touchingNext.Add(key);
-                        if (!_touching.Contains(key)) _begins.Add((i, j));
-                    }
-                }
-            }
+            var cells = (box.X1 - box.X0 + 1) * (box.Y1 - box.Y0 + 1);
+            tested += cells * 4 > _liveCount ? SearchAll(i) : SearchCells(i);
         }
         PairsTested = tested;
         (_touching, _touchingNext) = (_touchingNext, _touching);
+    }
+
+    /// <summary>Walks the listener's cells row by row; within a cell, the shape inserted last comes first.</summary>
+    private int SearchCells(int i)
+    {
+        var tested = 0;
+        var box = _boxes[i];
+        for (var y = box.Y0; y <= box.Y1; y++)
+        {
+            for (var x = box.X0; x <= box.X1; x++)
+            {
+                for (var entry = _grid.First(x, y); entry >= 0; entry = _grid.Next(entry))
+                {
+                    var j = _grid.Item(entry);
+                    if (j == i || _stamp[j] == i) continue;
+                    _stamp[j] = i;
+                    tested += Consider(i, j);
+                }
+            }
+        }
+        return tested;
+    }
+
+    /// <summary>The same search for a listener that covers more cells than there are shapes (a kill zone along a side).</summary>
+    /// <remarks>
+    /// PERF: looking at every shape is cheaper then. Each shape is taken at the first cell of the listener's walk in
+    /// which it lies, and the latest inserted first within a cell, so contacts come in the order of the walk.
+    /// </remarks>
+    private int SearchAll(int i)
+    {
+        var box = _boxes[i];
+        var found = 0;
+        for (var j = 0; j < _liveCount; j++)
+        {
+            var b = _boxes[j];
+            if (j == i || b.X1 < box.X0 || b.X0 > box.X1 || b.Y1 < box.Y0 || b.Y0 > box.Y1) continue;
+            long y = Math.Max(b.Y0, box.Y0) - box.Y0;
+            long x = Math.Max(b.X0, box.X0) - box.X0;
+            _order[found++] = (y << 42) | (x << 21) | (uint)(SlotMask - j);
+        }
+        Array.Sort(_order, 0, found);
+        var tested = 0;
+        for (var k = 0; k < found; k++) tested += Consider(i, SlotMask - (int)(_order[k] & SlotMask));
+        return tested;
+    }
+
+    /// <summary>Tests one pair found by listener <paramref name="i"/>; returns 1 when it was tested precisely.</summary>
+    private int Consider(int i, int j)
+    {
+        // A pair of two listeners is handled once, by the one found first.
+        if (j < i && _listens[j]) return 0;
+        if (_live[i].Owner == _live[j].Owner) return 0;
+        if (!_shapes[i].Overlaps(_shapes[j])) return 1;
+        var key = PairKey(_live[i].Collider.Slot, _live[j].Collider.Slot);
+        _touchingNext.Add(key);
+        if (!_touching.Contains(key)) _begins.Add((i, j));
+        return 1;
     }
 
     private void Deliver()
     {
         foreach (var (i, j) in _begins)
         {
-            var a = _live[i];
-            var b = _live[j];
+            var a = _live[i].Collider;
+            var b = _live[j].Collider;
             // A contact that an earlier handler made moot (an object destroyed, a collider switched off) is dropped.
             if (!a.IsActiveAndEnabled || !b.IsActiveAndEnabled) continue;
             Notify(a.GameObject, b.GameObject);
@@ -194,9 +235,13 @@ public sealed class PhysicsWorld
     {
         var size = Math.Max(count, _shapes.Length * 2);
         _shapes = new Shape[size];
-        _live = new Collider[size];
+        _live = new LiveShape[size];
+        _order = new long[size];
         _stamp = new int[size];
         _boxes = new CellBox[size];
         _listens = new bool[size];
     }
+
+    /// <summary>A collider taken into this step, with its object (held apart, so the search reads fewer objects).</summary>
+    private readonly record struct LiveShape(Collider Collider, GameObject Owner);
 }
