@@ -107,12 +107,25 @@ public sealed class PhysicsWorld
         }
         if (_liveCount == 0) return;
         _grid.Begin(new CellBox(minX, minY, maxX, maxY), _liveCount);
+        for (var slot = 0; slot < _liveCount; slot++) _boxes[slot] = _grid.Cover(_boxes[slot]);
+        // PERF: a listener is looked up in the grid only by a listener before it that walks its cells (the later
+        // one of two listeners leaves the pair to the earlier), so listeners before the first walker stay out.
+        var firstWalker = _liveCount;
+        for (var slot = 0; slot < _liveCount && firstWalker == _liveCount; slot++)
+        {
+            if (_listens[slot] && WalksCells(slot)) firstWalker = slot;
+        }
         for (var slot = 0; slot < _liveCount; slot++)
         {
-            var cover = _grid.Cover(_boxes[slot]);
-            _boxes[slot] = cover;
-            _grid.Insert(slot, cover);
+            if (!_listens[slot] || slot > firstWalker) _grid.Insert(slot, _boxes[slot]);
         }
+    }
+
+    /// <summary>Whether a listener searches by walking its cells, or (covering more cells than there are shapes) by looking at every shape.</summary>
+    private bool WalksCells(int slot)
+    {
+        var box = _boxes[slot];
+        return (box.X1 - box.X0 + 1) * (box.Y1 - box.Y0 + 1) * 4 <= _liveCount;
     }
 
     private void FindBegins()
@@ -128,9 +141,7 @@ public sealed class PhysicsWorld
         for (var i = 0; i < _liveCount; i++)
         {
             if (!_listens[i]) continue;
-            var box = _boxes[i];
-            var cells = (box.X1 - box.X0 + 1) * (box.Y1 - box.Y0 + 1);
-            tested += cells * 4 > _liveCount ? SearchAll(i) : SearchCells(i);
+            tested += WalksCells(i) ? SearchCells(i) : SearchAll(i);
         }
         PairsTested = tested;
         (_touching, _touchingNext) = (_touchingNext, _touching);
