@@ -95,7 +95,7 @@ public sealed class PhysicsWorld
             if (!float.IsFinite(shape.Centre.X + shape.Centre.Y + shape.Half.X + shape.Half.Y)) continue;
             var slot = _liveCount++;
             var box = CellRange(shape);
-            _live[slot] = new LiveShape(c, c.GameObject);
+            _live[slot] = new LiveShape(i, c.Slot, c.GameObject.Id);
             _shapes[slot] = shape;
             _boxes[slot] = box;
             _listens[slot] = (c.GameObject.Hooks & HookSet.Contact) != 0;
@@ -198,7 +198,7 @@ public sealed class PhysicsWorld
         if (j < i && _listens[j]) return 0;
         if (_live[i].Owner == _live[j].Owner) return 0;
         if (!_shapes[i].Overlaps(_shapes[j])) return 1;
-        var key = PairKey(_live[i].Collider.Slot, _live[j].Collider.Slot);
+        var key = PairKey(_live[i].Pair, _live[j].Pair);
         _touchingNext.Add(key);
         if (!_touching.Contains(key)) _begins.Add((i, j));
         return 1;
@@ -208,14 +208,13 @@ public sealed class PhysicsWorld
     {
         foreach (var (i, j) in _begins)
         {
-            var a = _live[i].Collider;
-            var b = _live[j].Collider;
+            var a = _colliders[_live[i].Index];
+            var b = _colliders[_live[j].Index];
             // A contact that an earlier handler made moot (an object destroyed, a collider switched off) is dropped.
             if (!a.IsActiveAndEnabled || !b.IsActiveAndEnabled) continue;
             Notify(a.GameObject, b.GameObject);
             Notify(b.GameObject, a.GameObject);
         }
-        Array.Clear(_live, 0, _liveCount);
     }
 
     private static void Notify(GameObject target, GameObject other)
@@ -253,6 +252,7 @@ public sealed class PhysicsWorld
         _listens = new bool[size];
     }
 
-    /// <summary>A collider taken into this step, with its object (held apart, so the search reads fewer objects).</summary>
-    private readonly record struct LiveShape(Collider Collider, GameObject Owner);
+    /// <summary>A collider taken into this step: where it is in the list, its pair id and its object's id.</summary>
+    /// <remarks>PERF: plain numbers, so filling the step writes no references and the search reads no objects.</remarks>
+    private readonly record struct LiveShape(int Index, int Pair, long Owner);
 }
