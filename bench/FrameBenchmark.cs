@@ -22,6 +22,7 @@ public static class FrameBenchmark
     private const int Enemies = 200;
     private const int Busy = 500;
     private const float Dt = 1f / 60f;
+    private const int WarmUpFrames = 3000;
 
     public static int Run()
     {
@@ -29,7 +30,9 @@ public static class FrameBenchmark
         engine.Scenes.LoadNow(0);
         var scene = engine.Scene;
 
-        for (var i = 0; i < 600; i++) Frame(engine);
+        // Long enough for the runtime to have compiled the frame's hot code at its last tier, also from a
+        // precompiled (published) bench: the figure is a settled frame, not the compiler's progress.
+        for (var i = 0; i < WarmUpFrames; i++) Frame(engine);
 
         var samples = new double[900];
         var hits = Pool.Hits;

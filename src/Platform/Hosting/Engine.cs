@@ -3,7 +3,6 @@ using NovaRaid.Platform.Input;
 using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.Scenes;
 using NovaRaid.Platform.Services;
-using NovaRaid.Platform.Services.Ads;
 using NovaRaid.Platform.Storage;
 using NovaRaid.Platform.Timing;
 
@@ -18,9 +17,11 @@ namespace NovaRaid.Platform.Hosting;
 /// 4. the physics step: bodies move, contact-begin hooks;
 /// 5. every-frame hooks;
 /// 6. timed routines whose wait is over and repeating calls that are due, in the order they became due;
-/// 7. left-the-view notices;
-/// 8. timed destructions, then removal of the objects destroyed during the frame;
-/// 9. the settings store persists if due;
+/// 7. rewarded-video results that arrived, through the installed network;
+/// 8. left-the-view notices;
+/// 9. timed destructions, then removal of the objects destroyed during the frame;
+/// 10. layout of the widgets that changed;
+/// 11. the settings store persists if due;
 /// then the host draws, and <see cref="EndFrame"/> switches scenes when a load has completed.
 /// </remarks>
 public sealed class Engine
@@ -69,7 +70,7 @@ public sealed class Engine
         scene.Physics.Step(Clock.DeltaTime);
         scene.RunFrameHooks();
         scene.Scheduler.RunDue();
-        if (Services.RewardedVideos is ScriptedRewardedVideos scripted) scripted.Deliver();
+        Services.RewardedVideos.DeliverResults();
         scene.RunViewNotices();
         scene.RunTimedDestroys();
         scene.RemoveDestroyed();

@@ -24,7 +24,7 @@ public abstract class Component
     private bool _enabled = true;
     private bool _enableHookRan;
     private List<Routine>? _routines;
-    private List<RepeatingCall>? _repeating;
+    private List<(RepeatingCall Call, int Generation)>? _repeating;
 
     protected Component() => Hooks = HookSets.Of(GetType());
 
@@ -39,6 +39,7 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
+            if (GameObject is not null) EnabledChanged();
             if (GameObject is null || !GameObject.Live || !GameObject.ActiveInHierarchy || IsGone) return;
             if (value)
             {
@@ -110,15 +111,18 @@ public abstract class Component
     /// <summary>Schedules a call on game time: first after <paramref name="firstDelay"/>, then every <paramref name="period"/> seconds, for the component's lifetime.</summary>
     protected void Repeat(Action call, float firstDelay, float period)
     {
-        _repeating ??= new List<RepeatingCall>();
-        _repeating.Add(Scene.Scheduler.Repeat(this, call, firstDelay, period));
+        var repeating = Scene.Scheduler.Repeat(this, call, firstDelay, period);
+        (_repeating ??= Scene.Scheduler.RentCallList()).Add((repeating, repeating.Generation));
     }
 
     /// <summary>Cancels the repeating calls of this component.</summary>
     protected void CancelRepeats()
     {
         if (_repeating is null) return;
-        foreach (var r in _repeating) r.Cancelled = true;
+        foreach (var (r, generation) in _repeating)
+        {
+            if (r.Generation == generation) r.Cancelled = true;
+        }
         _repeating.Clear();
     }
 
@@ -126,11 +130,18 @@ public abstract class Component
 
     protected GameObject Spawn(Template template, Vector3 position, float rotation = 0f) => Scene.Spawn(template, position, rotation);
 
-    protected void Destroy(GameObject target, float delay = 0f) => Scene.Destroy(target, delay);
+    /// <summary>Destroys an object now: its hooks stop at once and it is removed at the end of the frame.</summary>
+    protected void Destroy(GameObject target) => Scene.Destroy(target);
+
+    /// <summary>Destroys an object at the end of the frame in which the delay has passed (this frame for 0).</summary>
+    protected void Destroy(GameObject target, float delay) => Scene.Destroy(target, delay);
 
     protected GameObject? FindWithTag(string tag) => Scene.FindWithTag(tag);
 
     protected void Play(AudioSource? source) => source?.Play();
+
+    /// <summary>Lets engine components that others look at (widgets) tell their system that they were switched.</summary>
+    private protected virtual void EnabledChanged() { }
 
     internal void Attach(GameObject owner) => GameObject = owner;
 
@@ -208,9 +219,26 @@ public abstract class Component
         Disable,
     }
 
-    internal void TrackRoutine(Routine routine) => (_routines ??= new List<Routine>()).Add(routine);
+    internal void TrackRoutine(Routine routine) => (_routines ??= Scene.Scheduler.RentRoutineList()).Add(routine);
 
     internal void UntrackRoutine(Routine routine) => _routines?.Remove(routine);
+
+    /// <summary>Hands the timing lists of a component that has left the scene back to the scheduler.</summary>
+    /// <remarks>The component keeps none, so whatever still holds it can never reach the calls of a later copy.</remarks>
+    internal void ReleaseTiming()
+    {
+        // A routine started by the last notice (rare) is stopped at its next step; its list stays with it.
+        if (_routines is { Count: 0 } routines)
+        {
+            _routines = null;
+            Scene.Scheduler.Return(routines);
+        }
+        if (_repeating is { } repeating)
+        {
+            _repeating = null;
+            Scene.Scheduler.Return(repeating);
+        }
+    }
 
     internal void StopAllRoutinesInternal()
     {

@@ -10,11 +10,12 @@ namespace NovaRaid.Platform.Objects;
 /// </remarks>
 public sealed class GameObject
 {
-    private readonly List<Component> _components = new();
+    private readonly List<Component> _components;
     private string _tag;
 
-    internal GameObject(Scene scene, string name, string tag, bool live)
+    internal GameObject(Scene scene, string name, string tag, bool live, int components = 0)
     {
+        _components = new List<Component>(components);
         Scene = scene;
         Name = name;
         _tag = tag;
@@ -41,6 +42,9 @@ public sealed class GameObject
 
     /// <summary>Set when a layer of the engine (physics) must consider this object's contacts.</summary>
     internal HookSet Hooks { get; private set; }
+
+    /// <summary>Carries a widget or a canvas: its moves and switches concern the user interface.</summary>
+    internal bool HasUi { get; set; }
 
     /// <summary>False while a template or scene is still being assembled: hooks wait until it is complete.</summary>
     internal bool Live { get; private set; }
@@ -144,6 +148,7 @@ public sealed class GameObject
     {
         if (IsDestroyed) return;
         IsDestroyed = true;
+        if (HasUi) Scene.Ui.HitTargetsChanged();
         foreach (var c in _components) c.StopAllRoutinesInternal();
         for (var i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).GameObject.MarkDestroyed();
     }
@@ -154,11 +159,18 @@ public sealed class GameObject
         foreach (var c in _components) c.BecameInactive();
     }
 
+    /// <summary>Gives back what the engine lent the components of an object that has left the scene.</summary>
+    internal void ReleaseInternals()
+    {
+        foreach (var c in _components) c.ReleaseTiming();
+    }
+
     private void RefreshHierarchy()
     {
         var now = ActiveSelf && (Parent is null || Parent.ActiveInHierarchy);
         if (now == ActiveInHierarchy) return;
         ActiveInHierarchy = now;
+        if (HasUi) Scene.Ui.HitTargetsChanged();
         if (Live && !IsDestroyed)
         {
             if (now) RunActivationHooks();

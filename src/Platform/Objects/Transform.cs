@@ -9,7 +9,11 @@ namespace NovaRaid.Platform.Objects;
 /// </remarks>
 public sealed class Transform
 {
-    private readonly List<Transform> _children = new();
+    // PERF: made on the first child, as most objects (shots, sparks) have none.
+    private List<Transform>? _children;
+    private float _turnDegrees;
+    private float _turnSin;
+    private float _turnCos = 1f;
 
     internal Transform(GameObject owner) => GameObject = owner;
 
@@ -17,7 +21,7 @@ public sealed class Transform
 
     public Transform? Parent { get; private set; }
 
-    public int ChildCount => _children.Count;
+    public int ChildCount => _children?.Count ?? 0;
 
     public Vector3 LocalPosition { get; set; }
 
@@ -29,7 +33,8 @@ public sealed class Transform
 
     public Vector3 LocalScale { get; set; } = Vector3.One;
 
-    public Transform GetChild(int index) => _children[index];
+    public Transform GetChild(int index) =>
+        _children is not null ? _children[index] : throw new ArgumentOutOfRangeException(nameof(index), "The transform has no children.");
 
     /// <summary>World position.</summary>
     public Vector3 Position
@@ -50,7 +55,8 @@ public sealed class Transform
     {
         get
         {
-            var own = new Vector3(LocalScale.X * MathF.Cos(LocalRotationY * Degrees), LocalScale.Y, LocalScale.Z);
+            var x = LocalRotationY == 0f ? LocalScale.X : LocalScale.X * MathF.Cos(LocalRotationY * Degrees);
+            var own = new Vector3(x, LocalScale.Y, LocalScale.Z);
             return Parent is null ? own : own * Parent.LossyScale;
         }
     }
@@ -93,9 +99,11 @@ public sealed class Transform
         }
         var position = Position;
         var rotation = Rotation;
-        Parent?._children.Remove(this);
+        var old = Parent;
+        old?._children!.Remove(this);
         Parent = parent;
-        parent?._children.Add(this);
+        if (parent is not null) (parent._children ??= new List<Transform>()).Add(this);
+        if (UnderUi(old) || UnderUi(parent)) GameObject.Scene.Ui.LayoutChanged();
         if (keepWorld)
         {
             Position = position;
@@ -104,10 +112,19 @@ public sealed class Transform
         GameObject.ParentChanged();
     }
 
+    private static bool UnderUi(Transform? t)
+    {
+        for (; t is not null; t = t.Parent)
+        {
+            if (t.GameObject.HasUi) return true;
+        }
+        return false;
+    }
+
     public Vector3 TransformPoint(Vector3 local)
     {
         var scale = LossyScale;
-        var turned = Rotate(new Vector2(local.X * scale.X, local.Y * scale.Y), Rotation);
+        var turned = Turn(new Vector2(local.X * scale.X, local.Y * scale.Y), Rotation);
         var origin = Position;
         return new Vector3(origin.X + turned.X, origin.Y + turned.Y, origin.Z + local.Z);
     }
@@ -116,7 +133,7 @@ public sealed class Transform
     {
         var origin = Position;
         var scale = LossyScale;
-        var back = Rotate(new Vector2(world.X - origin.X, world.Y - origin.Y), -Rotation);
+        var back = Turn(new Vector2(world.X - origin.X, world.Y - origin.Y), -Rotation);
         return new Vector3(
             scale.X == 0f ? 0f : back.X / scale.X,
             scale.Y == 0f ? 0f : back.Y / scale.Y,
@@ -125,8 +142,21 @@ public sealed class Transform
 
     public static Vector2 Rotate(Vector2 v, float degrees)
     {
+        if (degrees == 0f) return v;
         var (sin, cos) = MathF.SinCos(degrees * Degrees);
         return new Vector2(v.X * cos - v.Y * sin, v.X * sin + v.Y * cos);
+    }
+
+    // PERF: most objects keep their angle from frame to frame, so the last angle's sine and cosine are kept.
+    private Vector2 Turn(Vector2 v, float degrees)
+    {
+        if (degrees == 0f) return v;
+        if (degrees != _turnDegrees)
+        {
+            (_turnSin, _turnCos) = MathF.SinCos(degrees * Degrees);
+            _turnDegrees = degrees;
+        }
+        return new Vector2(v.X * _turnCos - v.Y * _turnSin, v.X * _turnSin + v.Y * _turnCos);
     }
 
     private static Vector2 Direction(float degrees)

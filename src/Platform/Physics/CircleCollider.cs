@@ -11,7 +11,7 @@ public sealed class CircleCollider : Collider
     {
         var t = Transform;
         var scale = t.LossyScale;
-        var centre = t.TransformPoint(new Vector3(Offset, 0f));
+        var centre = Offset == Vector2.Zero ? t.Position : t.TransformPoint(new Vector3(Offset, 0f));
         var radius = Radius * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
         return Shape.Circle(new Vector2(centre.X, centre.Y), radius);
     }

@@ -6,8 +6,9 @@ namespace NovaRaid.Platform.Physics;
 
 /// <summary>The scene's 2D physics: moves bodies and reports trigger contacts that begin, once per overlapping pair.</summary>
 /// <remarks>
-/// Broad phase: a uniform hash grid rebuilt every step. Only colliders whose object has a contact hook query it,
-/// so thousands of bullets that listen to nothing cost one insertion each. Contacts are collected first and
+/// Broad phase: a uniform grid over this step's shapes, rebuilt every step without clearing (see <see cref="CellGrid"/>).
+/// Only colliders whose object has a contact hook query it, so thousands of bullets that listen to nothing cost
+/// one insertion each. Contacts are collected first and
 /// delivered after the search, so handlers may spawn, destroy or switch colliders freely.
 /// </remarks>
 public sealed class PhysicsWorld
@@ -15,22 +16,24 @@ public sealed class PhysicsWorld
     /// <summary>Side of a grid cell in world units: about the size of a ship.</summary>
     public const float CellSize = 2f;
 
+    /// <summary>Live shapes a step can hold: their slots sort in 21 bits.</summary>
+    private const int SlotMask = (1 << 21) - 1;
+
     private readonly Scene _scene;
     private readonly List<Collider> _colliders = new();
     private readonly List<Body> _bodies = new();
-    private readonly Dictionary<long, int> _cellHeads = new();
-    private HashSet<long> _touching = new();
-    private HashSet<long> _touchingNext = new();
+    private readonly CellGrid _grid = new();
+    private PairSet _touching = new();
+    private PairSet _touchingNext = new();
     private readonly List<(int A, int B)> _begins = new();
     private Shape[] _shapes = new Shape[256];
-    private Collider[] _live = new Collider[256];
+    private LiveShape[] _live = new LiveShape[256];
+    private long[] _order = new long[256];
     private int[] _stamp = new int[256];
-    private int[] _entryNext = new int[1024];
-    private int[] _entryItem = new int[1024];
-    private int _entryCount;
+    private CellBox[] _boxes = new CellBox[256];
+    private bool[] _listens = new bool[256];
     private int _liveCount;
     private int _nextColliderId = 1;
-    private int _peakPairs;
 
     internal PhysicsWorld(Scene scene) => _scene = scene;
 
@@ -81,18 +84,9 @@ public sealed class PhysicsWorld
     private void Gather()
     {
         _liveCount = 0;
-        _entryCount = 0;
-        // PERF: as with the contact sets, leave room for twice the last count so the grid stops allocating.
-        _cellHeads.EnsureCapacity(Math.Max(256, _cellHeads.Count * 2));
-        _cellHeads.Clear();
         var count = _colliders.Count;
         if (_shapes.Length < count) Grow(count);
-        // PERF: most shapes cover at most four cells; sizing for that up front keeps the grid from growing mid-play.
-        if (_entryNext.Length < count * 4)
-        {
-            _entryNext = new int[count * 4];
-            _entryItem = new int[count * 4];
-        }
+        int minX = int.MaxValue, minY = int.MaxValue, maxX = int.MinValue, maxY = int.MinValue;
         for (var i = 0; i < count; i++)
         {
             var c = _colliders[i];
@@ -100,87 +94,127 @@ public sealed class PhysicsWorld
             var shape = c.WorldShape();
             if (!float.IsFinite(shape.Centre.X + shape.Centre.Y + shape.Half.X + shape.Half.Y)) continue;
             var slot = _liveCount++;
-            _live[slot] = c;
+            var box = CellRange(shape);
+            _live[slot] = new LiveShape(i, c.Slot, c.GameObject.Id);
             _shapes[slot] = shape;
+            _boxes[slot] = box;
+            _listens[slot] = (c.GameObject.Hooks & HookSet.Contact) != 0;
             _stamp[slot] = -1;
-            Insert(slot);
+            minX = Math.Min(minX, box.X0);
+            minY = Math.Min(minY, box.Y0);
+            maxX = Math.Max(maxX, box.X1);
+            maxY = Math.Max(maxY, box.Y1);
+        }
+        if (_liveCount == 0) return;
+        _grid.Begin(new CellBox(minX, minY, maxX, maxY), _liveCount);
+        for (var slot = 0; slot < _liveCount; slot++) _boxes[slot] = _grid.Cover(_boxes[slot]);
+        // PERF: a listener is looked up in the grid only by a listener before it that walks its cells (the later
+        // one of two listeners leaves the pair to the earlier), so listeners before the first walker stay out.
+        var firstWalker = _liveCount;
+        for (var slot = 0; slot < _liveCount && firstWalker == _liveCount; slot++)
+        {
+            if (_listens[slot] && WalksCells(slot)) firstWalker = slot;
+        }
+        for (var slot = 0; slot < _liveCount; slot++)
+        {
+            if (!_listens[slot] || slot > firstWalker) _grid.Insert(slot, _boxes[slot]);
         }
     }
 
-    private void Insert(int slot)
+    /// <summary>Whether a listener searches by walking its cells, or (covering more cells than there are shapes) by looking at every shape.</summary>
+    private bool WalksCells(int slot)
     {
-        var shape = _shapes[slot];
-        CellRange(shape, out var x0, out var y0, out var x1, out var y1);
-        for (var y = y0; y <= y1; y++)
-        {
-            for (var x = x0; x <= x1; x++)
-            {
-                if (_entryCount == _entryNext.Length)
-                {
-                    Array.Resize(ref _entryNext, _entryCount * 2);
-                    Array.Resize(ref _entryItem, _entryCount * 2);
-                }
-                var key = CellKey(x, y);
-                _entryItem[_entryCount] = slot;
-                _entryNext[_entryCount] = _cellHeads.TryGetValue(key, out var head) ? head : -1;
-                _cellHeads[key] = _entryCount++;
-            }
-        }
+        var box = _boxes[slot];
+        return (box.X1 - box.X0 + 1) * (box.Y1 - box.Y0 + 1) * 4 <= _liveCount;
     }
 
     private void FindBegins()
     {
         _touchingNext.Clear();
         _begins.Clear();
-        // PERF: room for a pair per live collider, or twice the most pairs seen, so the lists stop growing
-        // (and allocating) after the first frames.
-        _peakPairs = Math.Max(_peakPairs, Math.Max(_touching.Count, _liveCount));
-        _touchingNext.EnsureCapacity(_peakPairs * 2);
-        if (_begins.Capacity < _peakPairs) _begins.Capacity = _peakPairs * 2;
+        // PERF: room for twice a pair per live collider or the pairs touching now, so the set and the list stop
+        // growing (and allocating) after the first frames.
+        var room = 2 * Math.Max(_liveCount, _touching.Count);
+        _touchingNext.EnsureRoom(room);
+        if (_begins.Capacity < room) _begins.Capacity = room * 2;
         var tested = 0;
         for (var i = 0; i < _liveCount; i++)
         {
-            if (!Listens(i)) continue;
-            var shape = _shapes[i];
-            CellRange(shape, out var x0, out var y0, out var x1, out var y1);
-            for (var y = y0; y <= y1; y++)
-            {
-                for (var x = x0; x <= x1; x++)
-                {
-                    if (!_cellHeads.TryGetValue(CellKey(x, y), out var entry)) continue;
-                    for (; entry >= 0; entry = _entryNext[entry])
-                    {
-                        var j = _entryItem[entry];
-                        if (j == i || _stamp[j] == i) continue;
-                        _stamp[j] = i;
-                        // A pair of two listeners is handled once, by the one found first.
-                        if (j < i && Listens(j)) continue;
-                        if (_live[i].GameObject == _live[j].GameObject) continue;
-                        tested++;
-                        if (!shape.Overlaps(_shapes[j])) continue;
-                        var key = PairKey(_live[i].Slot, _live[j].Slot);
-                        _touchingNext.Add(key);
-                        if (!_touching.Contains(key)) _begins.Add((i, j));
-                    }
-                }
-            }
+            if (!_listens[i]) continue;
+            tested += WalksCells(i) ? SearchCells(i) : SearchAll(i);
         }
         PairsTested = tested;
         (_touching, _touchingNext) = (_touchingNext, _touching);
+    }
+
+    /// <summary>Walks the listener's cells row by row; within a cell, the shape inserted last comes first.</summary>
+    private int SearchCells(int i)
+    {
+        var tested = 0;
+        var box = _boxes[i];
+        for (var y = box.Y0; y <= box.Y1; y++)
+        {
+            for (var x = box.X0; x <= box.X1; x++)
+            {
+                for (var entry = _grid.First(x, y); entry >= 0; entry = _grid.Next(entry))
+                {
+                    var j = _grid.Item(entry);
+                    if (j == i || _stamp[j] == i) continue;
+                    _stamp[j] = i;
+                    tested += Consider(i, j);
+                }
+            }
+        }
+        return tested;
+    }
+
+    /// <summary>The same search for a listener that covers more cells than there are shapes (a kill zone along a side).</summary>
+    /// <remarks>
+    /// PERF: looking at every shape is cheaper then. Each shape is taken at the first cell of the listener's walk in
+    /// which it lies, and the latest inserted first within a cell, so contacts come in the order of the walk.
+    /// </remarks>
+    private int SearchAll(int i)
+    {
+        var box = _boxes[i];
+        var found = 0;
+        for (var j = 0; j < _liveCount; j++)
+        {
+            var b = _boxes[j];
+            if (j == i || b.X1 < box.X0 || b.X0 > box.X1 || b.Y1 < box.Y0 || b.Y0 > box.Y1) continue;
+            long y = Math.Max(b.Y0, box.Y0) - box.Y0;
+            long x = Math.Max(b.X0, box.X0) - box.X0;
+            _order[found++] = (y << 42) | (x << 21) | (uint)(SlotMask - j);
+        }
+        Array.Sort(_order, 0, found);
+        var tested = 0;
+        for (var k = 0; k < found; k++) tested += Consider(i, SlotMask - (int)(_order[k] & SlotMask));
+        return tested;
+    }
+
+    /// <summary>Tests one pair found by listener <paramref name="i"/>; returns 1 when it was tested precisely.</summary>
+    private int Consider(int i, int j)
+    {
+        // A pair of two listeners is handled once, by the one found first.
+        if (j < i && _listens[j]) return 0;
+        if (_live[i].Owner == _live[j].Owner) return 0;
+        if (!_shapes[i].Overlaps(_shapes[j])) return 1;
+        var key = PairKey(_live[i].Pair, _live[j].Pair);
+        _touchingNext.Add(key);
+        if (!_touching.Contains(key)) _begins.Add((i, j));
+        return 1;
     }
 
     private void Deliver()
     {
         foreach (var (i, j) in _begins)
         {
-            var a = _live[i];
-            var b = _live[j];
+            var a = _colliders[_live[i].Index];
+            var b = _colliders[_live[j].Index];
             // A contact that an earlier handler made moot (an object destroyed, a collider switched off) is dropped.
             if (!a.IsActiveAndEnabled || !b.IsActiveAndEnabled) continue;
             Notify(a.GameObject, b.GameObject);
             Notify(b.GameObject, a.GameObject);
         }
-        Array.Clear(_live, 0, _liveCount);
     }
 
     private static void Notify(GameObject target, GameObject other)
@@ -195,21 +229,15 @@ public sealed class PhysicsWorld
         }
     }
 
-    private bool Listens(int slot) => (_live[slot].GameObject.Hooks & HookSet.Contact) != 0;
-
-    private static void CellRange(in Shape shape, out int x0, out int y0, out int x1, out int y1)
+    private static CellBox CellRange(in Shape shape)
     {
         var extent = shape.Extent;
-        x0 = (int)MathF.Floor((shape.Centre.X - extent.X) / CellSize);
-        y0 = (int)MathF.Floor((shape.Centre.Y - extent.Y) / CellSize);
-        x1 = (int)MathF.Floor((shape.Centre.X + extent.X) / CellSize);
-        y1 = (int)MathF.Floor((shape.Centre.Y + extent.Y) / CellSize);
-        // A huge or broken shape must not flood the grid.
-        if (x1 - x0 > 256) x1 = x0 + 256;
-        if (y1 - y0 > 256) y1 = y0 + 256;
+        return new CellBox(
+            (int)MathF.Floor((shape.Centre.X - extent.X) / CellSize),
+            (int)MathF.Floor((shape.Centre.Y - extent.Y) / CellSize),
+            (int)MathF.Floor((shape.Centre.X + extent.X) / CellSize),
+            (int)MathF.Floor((shape.Centre.Y + extent.Y) / CellSize));
     }
-
-    private static long CellKey(int x, int y) => ((long)x << 32) | (uint)y;
 
     private static long PairKey(int a, int b) => a < b ? ((long)a << 32) | (uint)b : ((long)b << 32) | (uint)a;
 
@@ -217,7 +245,14 @@ public sealed class PhysicsWorld
     {
         var size = Math.Max(count, _shapes.Length * 2);
         _shapes = new Shape[size];
-        _live = new Collider[size];
+        _live = new LiveShape[size];
+        _order = new long[size];
         _stamp = new int[size];
+        _boxes = new CellBox[size];
+        _listens = new bool[size];
     }
+
+    /// <summary>A collider taken into this step: where it is in the list, its pair id and its object's id.</summary>
+    /// <remarks>PERF: plain numbers, so filling the step writes no references and the search reads no objects.</remarks>
+    private readonly record struct LiveShape(int Index, int Pair, long Owner);
 }

@@ -26,7 +26,7 @@ internal readonly struct Shape
 
     public static Shape Box(Vector2 centre, Vector2 half, float degrees)
     {
-        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180f);
+        var (sin, cos) = degrees == 0f ? (0f, 1f) : MathF.SinCos(degrees * MathF.PI / 180f);
         return new Shape(false, centre, half, new Vector2(cos, sin), new Vector2(-sin, cos), 0f);
     }
 

@@ -28,7 +28,8 @@ public abstract class Renderer : Component
         var scale = t.LossyScale;
         var p = t.Position;
         var half = new Vector2(MathF.Abs(Size.X * scale.X), MathF.Abs(Size.Y * scale.Y)) * 0.5f;
-        var (sin, cos) = MathF.SinCos(t.Rotation * MathF.PI / 180f);
+        var rotation = t.Rotation;
+        var (sin, cos) = rotation == 0f ? (0f, 1f) : MathF.SinCos(rotation * MathF.PI / 180f);
         var extent = new Vector2(
             MathF.Abs(cos) * half.X + MathF.Abs(sin) * half.Y,
             MathF.Abs(sin) * half.X + MathF.Abs(cos) * half.Y);

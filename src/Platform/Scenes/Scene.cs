@@ -21,7 +21,7 @@ public sealed class Scene
     private readonly List<Component> _frameHooks = new();
     private List<Component> _startQueue = new();
     private List<Component> _starting = new();
-    private readonly List<Component> _viewWatchers = new();
+    private readonly List<(Component Watcher, Renderer? Renderer)> _viewWatchers = new();
     private readonly List<GameObject> _destroyed = new();
     private readonly List<(GameObject Target, double Time)> _timedDestroys = new();
     private readonly List<Renderer> _renderers = new();
@@ -58,6 +58,8 @@ public sealed class Scene
 
     private Camera? _defaultCamera;
     private long _nextId;
+    private Template? _building;
+    private int _buildingFrom;
 
     public IReadOnlyList<GameObject> Objects => _objects;
 
@@ -72,17 +74,20 @@ public sealed class Scene
 
     public GameObject Spawn(Template template, Vector3 position, float rotation = 0f) => Spawn(template, (Vector3?)position, rotation);
 
-    /// <summary>Destroys an object now (removed at the end of the frame) or after a delay of game time.</summary>
-    public void Destroy(GameObject target, float delay = 0f)
+    /// <summary>Destroys an object now: its hooks stop at once and it is removed at the end of the frame.</summary>
+    public void Destroy(GameObject target)
     {
         if (target.IsDestroyed) return;
-        if (delay > 0f)
-        {
-            _timedDestroys.Add((target, Engine.Clock.Time + delay));
-            return;
-        }
         target.MarkDestroyed();
         _destroyed.Add(target);
+    }
+
+    /// <summary>Destroys an object at the end of the frame in which a delay of game time has passed.</summary>
+    /// <remarks>A delay of 0 lets the rest of this frame run for the object; it is gone in the next one.</remarks>
+    public void Destroy(GameObject target, float delay)
+    {
+        if (target.IsDestroyed) return;
+        _timedDestroys.Add((target, Engine.Clock.Time + (float.IsNaN(delay) ? 0f : Math.Max(0f, delay))));
     }
 
     /// <summary>The first active object with the tag, in creation order.</summary>
@@ -128,7 +133,8 @@ public sealed class Scene
 
     internal GameObject CreateObject(string name, string tag, bool live)
     {
-        var o = new GameObject(this, name, tag, live) { Id = _nextId++ };
+        var components = _building?.ComponentCountHint(_objects.Count - _buildingFrom) ?? 0;
+        var o = new GameObject(this, name, tag, live, components) { Id = _nextId++ };
         _objects.Add(o);
         TagList(tag).Add(o);
         return o;
@@ -154,11 +160,15 @@ public sealed class Scene
         {
             case Renderer r: _renderers.Add(r); break;
             case Camera c: _cameras.Add(c); break;
-            case Canvas canvas: _canvases.Add(canvas); break;
+            case Canvas canvas:
+                _canvases.Add(canvas);
+                Ui.Added(canvas);
+                break;
+            case Widget widget: Ui.Added(widget); break;
             case Collider collider: Physics.Add(collider); break;
             case Body body: Physics.Add(body); break;
         }
-        if ((component.Hooks & HookSet.LeftView) != 0) _viewWatchers.Add(component);
+        if ((component.Hooks & HookSet.LeftView) != 0) _viewWatchers.Add((component, null));
     }
 
     internal void QueueStart(Component component)
@@ -210,10 +220,15 @@ public sealed class Scene
         var count = _viewWatchers.Count;
         for (var i = 0; i < count; i++)
         {
-            var c = _viewWatchers[i];
+            var (c, renderer) = _viewWatchers[i];
             if (c.IsGone || !c.GameObject.ActiveInHierarchy) continue;
-            var renderer = c.GameObject.GetComponent<Renderer>();
-            if (renderer is null) continue;
+            if (renderer is null)
+            {
+                // Components are only ever added, so the first renderer found stays the object's first.
+                renderer = c.GameObject.GetComponent<Renderer>();
+                if (renderer is null) continue;
+                _viewWatchers[i] = (c, renderer);
+            }
             var inView = camera.Sees(renderer.WorldBounds());
             var wasInView = renderer.WasInView;
             renderer.WasInView = inView;
@@ -251,10 +266,10 @@ public sealed class Scene
         _objects.RemoveAll(static o => o.IsDestroyed);
         foreach (var list in _byTag.Values) list.RemoveAll(static o => o.IsDestroyed);
         _frameHooks.RemoveAll(static c => c.IsGone);
-        _viewWatchers.RemoveAll(static c => c.IsGone);
+        _viewWatchers.RemoveAll(static w => w.Watcher.IsGone);
         _renderers.RemoveAll(static c => c.IsGone);
         _cameras.RemoveAll(static c => c.IsGone);
-        _canvases.RemoveAll(static c => c.IsGone);
+        if (_canvases.RemoveAll(static c => c.IsGone) > 0) Ui.LayoutChanged();
         Physics.RemoveGone();
     }
 
@@ -271,13 +286,25 @@ public sealed class Scene
     private static void NotifyRemoval(GameObject o)
     {
         if (o.ActiveInHierarchy) o.RunRemovalHooks();
+        o.ReleaseInternals();
         for (var i = 0; i < o.Transform.ChildCount; i++) NotifyRemoval(o.Transform.GetChild(i).GameObject);
     }
 
     private GameObject Spawn(Template template, Vector3? position, float rotation)
     {
-        var root = CreateObject(template.Name, Tags.Untagged, live: false);
-        template.Build(root);
+        var (outer, outerFrom) = (_building, _buildingFrom);
+        (_building, _buildingFrom) = (template, _objects.Count);
+        GameObject root;
+        try
+        {
+            root = CreateObject(template.Name, Tags.Untagged, live: false);
+            template.Build(root);
+            template.LearnComponentCounts(_objects, _buildingFrom);
+        }
+        finally
+        {
+            (_building, _buildingFrom) = (outer, outerFrom);
+        }
         if (position is { } p)
         {
             root.Transform.Position = p;

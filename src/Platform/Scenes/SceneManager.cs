@@ -50,7 +50,16 @@ public sealed class SceneManager
     {
         var load = new SceneLoad(buildIndex, AsyncLoadFrames);
         if (Valid(buildIndex)) _pendingAsync = load;
+        else load.IsDone = load.Failed = true;
         return load;
+    }
+
+    public SceneLoad LoadAsync(string name)
+    {
+        var index = Catalogue.IndexOf(name);
+        if (index >= 0) return LoadAsync(index);
+        _engine.Services.Log.Error($"Scene '{name}' is not in the build order.");
+        return new SceneLoad(-1, 0) { IsDone = true, Failed = true };
     }
 
     /// <summary>Replaces the active scene at once; hosts use it for the first scene.</summary>
@@ -90,6 +99,7 @@ public sealed class SceneManager
         _engine.Audio.StopAll();
         _engine.Store.Flush();
         var entry = Catalogue.Entries[buildIndex];
+        _engine.Services.Log.Info($"scene: {entry.Name} ({entry.BuildIndex})");
         var scene = new Scene(_engine, entry.BuildIndex, entry.Name);
         Active = scene;
         scene.BuildWith(entry.Builder);

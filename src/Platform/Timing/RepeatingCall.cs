@@ -2,23 +2,19 @@ using NovaRaid.Platform.Objects;
 
 namespace NovaRaid.Platform.Timing;
 
-/// <summary>A call of one method, scheduled once with a first delay and a period, for the lifetime of its component.</summary>
+/// <summary>The pooled record of a call of one method, scheduled with a first delay and a period, for the lifetime of its component.</summary>
 internal sealed class RepeatingCall
 {
-    public RepeatingCall(Component owner, Action call, float period)
-    {
-        Owner = owner;
-        Call = call;
-        Period = period;
-    }
+    public Component Owner = null!;
 
-    public Component Owner { get; }
+    public Action Call = null!;
 
-    public Action Call { get; }
-
-    public float Period { get; }
+    public float Period;
 
     public double NextTime;
 
     public bool Cancelled;
+
+    /// <summary>Changes when the record is reused, so what still names the old call leaves the new one alone.</summary>
+    public int Generation;
 }

@@ -5,8 +5,9 @@ namespace NovaRaid.Platform.Timing;
 /// <summary>Runs a scene's timed routines and repeating calls on game time, in the order they became due.</summary>
 /// <remarks>
 /// Everything is resumed after the every-frame hooks. A step that waits resumes at the earliest in the next frame,
-/// so a routine never runs twice in one frame. Routine records are pooled: starting and stepping routines does
-/// not allocate beyond the routine's own iterator.
+/// so a routine never runs twice in one frame. Routine and repeating-call records, and the lists in which a
+/// component keeps them, are pooled: starting, stepping and ending them allocates nothing beyond the routine's own
+/// iterator and the call's delegate.
 /// </remarks>
 public sealed class Scheduler
 {
@@ -17,6 +18,9 @@ public sealed class Scheduler
     private readonly PriorityQueue<Entry, DueKey> _queue = new(64, DueKey.Comparer);
     private readonly List<(Entry Entry, DueKey Key)> _deferred = new();
     private readonly Stack<Routine> _pool = new();
+    private readonly Stack<RepeatingCall> _callPool = new();
+    private readonly Stack<List<Routine>> _routineLists = new();
+    private readonly Stack<List<(RepeatingCall Call, int Generation)>> _callLists = new();
     private long _sequence;
 
     internal Scheduler(Clock clock, Action<Component, Exception> onError)
@@ -47,9 +51,27 @@ public sealed class Scheduler
 
     internal RepeatingCall Repeat(Component owner, Action call, float firstDelay, float period)
     {
-        var repeating = new RepeatingCall(owner, call, period) { NextTime = _clock.Time + Math.Max(0f, firstDelay) };
-        Enqueue(new Entry(null, 0, repeating), repeating.NextTime, _clock.FrameCount + (firstDelay <= 0f ? 1 : 0));
+        var repeating = _callPool.Count > 0 ? _callPool.Pop() : new RepeatingCall();
+        repeating.Owner = owner;
+        repeating.Call = call;
+        repeating.Period = period;
+        repeating.Cancelled = false;
+        repeating.NextTime = _clock.Time + Math.Max(0f, firstDelay);
+        Enqueue(new Entry(null, repeating.Generation, repeating), repeating.NextTime, _clock.FrameCount + (firstDelay <= 0f ? 1 : 0));
         return repeating;
+    }
+
+    internal List<Routine> RentRoutineList() => _routineLists.Count > 0 ? _routineLists.Pop() : new List<Routine>();
+
+    internal List<(RepeatingCall Call, int Generation)> RentCallList() => _callLists.Count > 0 ? _callLists.Pop() : new List<(RepeatingCall, int)>();
+
+    /// <summary>Takes back the lists of a component that has left the scene.</summary>
+    internal void Return(List<Routine> routines) => _routineLists.Push(routines);
+
+    internal void Return(List<(RepeatingCall Call, int Generation)> calls)
+    {
+        calls.Clear();
+        _callLists.Push(calls);
     }
 
     /// <summary>Resumes every routine and repeating call that is due now.</summary>
@@ -66,7 +88,10 @@ public sealed class Scheduler
                 _deferred.Add((entry, key));
                 continue;
             }
-            if (entry.Call is { } call) Fire(call);
+            if (entry.Call is { } call)
+            {
+                if (call.Generation == entry.Generation) Fire(call);
+            }
             else if (entry.Routine is { } routine && routine.Generation == entry.Generation) Advance(routine);
         }
         foreach (var (entry, key) in _deferred) _queue.Enqueue(entry, key);
@@ -75,7 +100,7 @@ public sealed class Scheduler
 
     private void Fire(RepeatingCall repeating)
     {
-        if (repeating.Cancelled || repeating.Owner.IsGone) return;
+        if (Ended(repeating)) return;
         try
         {
             repeating.Call();
@@ -84,17 +109,28 @@ public sealed class Scheduler
         {
             _onError(repeating.Owner, e);
         }
-        if (repeating.Cancelled || repeating.Owner.IsGone) return;
+        if (Ended(repeating)) return;
         if (repeating.Period > 0f)
         {
             repeating.NextTime += repeating.Period;
-            Enqueue(new Entry(null, 0, repeating), repeating.NextTime, _clock.FrameCount);
+            Enqueue(new Entry(null, repeating.Generation, repeating), repeating.NextTime, _clock.FrameCount);
         }
         else
         {
             repeating.NextTime = _clock.Time;
-            Enqueue(new Entry(null, 0, repeating), repeating.NextTime, _clock.FrameCount + 1);
+            Enqueue(new Entry(null, repeating.Generation, repeating), repeating.NextTime, _clock.FrameCount + 1);
         }
+    }
+
+    /// <summary>A cancelled call, or one whose component is gone, leaves the queue here and its record is reused.</summary>
+    private bool Ended(RepeatingCall repeating)
+    {
+        if (!repeating.Cancelled && !repeating.Owner.IsGone) return false;
+        repeating.Owner = null!;
+        repeating.Call = null!;
+        repeating.Generation++;
+        _callPool.Push(repeating);
+        return true;
     }
 
     private void Advance(Routine routine)

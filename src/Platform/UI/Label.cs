@@ -23,7 +23,9 @@ public sealed class Label : Widget
         if (_hasNumber && value == _number && ReferenceEquals(Text, _numberText)) return;
         _number = value;
         _hasNumber = true;
-        _numberText = value.ToString(CultureInfo.InvariantCulture);
+        _numberText = value >= 0 && value < SmallNumbers.Texts.Length
+            ? SmallNumbers.Texts[value]
+            : value.ToString(CultureInfo.InvariantCulture);
         Text = _numberText;
     }
 

@@ -5,14 +5,24 @@ namespace NovaRaid.Platform.UI;
 public sealed class ScrollView : Widget
 {
     private float _position = 1f;
+    private Widget? _content;
 
     /// <summary>The tall widget that scrolls; a child of this view.</summary>
-    public Widget? Content { get; set; }
+    public Widget? Content
+    {
+        get => _content;
+        set
+        {
+            if (_content == value) return;
+            _content = value;
+            if (GameObject is not null) Scene.Ui.LayoutChanged();
+        }
+    }
 
     public float VerticalNormalizedPosition
     {
         get => _position;
-        set => _position = float.IsNaN(value) ? _position : Math.Clamp(value, 0f, 1f);
+        set => Relayout(ref _position, float.IsNaN(value) ? _position : Math.Clamp(value, 0f, 1f));
     }
 
     /// <summary>Reference pixels scrolled per wheel notch.</summary>
@@ -21,6 +31,6 @@ public sealed class ScrollView : Widget
     /// <summary>How far the content can move: its height beyond the view's.</summary>
     public float ScrollRange => Content is null ? 0f : MathF.Max(0f, Content.Rect.Height - Rect.Height);
 
-    /// <summary>Lays the whole user interface out now, so a new position shows in this frame.</summary>
+    /// <summary>Lays the user interface out now (if anything changed), so a new position shows in this frame.</summary>
     public void LayoutNow() => Scene.Ui.Layout();
 }

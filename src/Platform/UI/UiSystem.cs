@@ -23,15 +23,29 @@ public sealed class UiSystem
     private Vector2 _dragStart;
     private float _dragStartPosition;
     private bool _dragging;
+    private bool _layoutDue = true;
+    private int _hitVersion;
+    private int _overVersion = -1;
+    private Vector2 _overPoint;
+    private bool _over;
 
     internal UiSystem(Scene scene) => _scene = scene;
+
+    /// <summary>Layouts that did work, and hit tests run: a quiet screen adds to neither.</summary>
+    internal int LayoutPasses { get; private set; }
+
+    internal int HitTests { get; private set; }
 
     /// <summary>Canvases in drawing order, as of the last layout.</summary>
     public IReadOnlyList<Canvas> OrderedCanvases => _ordered;
 
-    /// <summary>Computes every widget's rectangle from its anchors, parents and scroll views.</summary>
+    /// <summary>Computes every widget's rectangle from its anchors, parents and scroll views, if any of them changed.</summary>
     public void Layout()
     {
+        if (!_layoutDue) return;
+        _layoutDue = false;
+        _hitVersion++;
+        LayoutPasses++;
         _ordered.Clear();
         var canvases = _scene.Canvases;
         for (var i = 0; i < canvases.Count; i++)
@@ -56,6 +70,7 @@ public sealed class UiSystem
     /// <summary>Every active widget that catches the pointer under a screen point, topmost first.</summary>
     public void HitTest(Vector2 point, List<Widget> results)
     {
+        HitTests++;
         for (var c = _ordered.Count - 1; c >= 0; c--)
         {
             var canvas = _ordered[c];
@@ -64,13 +79,33 @@ public sealed class UiSystem
     }
 
     /// <summary>True when a widget that catches the pointer lies under the point.</summary>
+    /// <remarks>Asked every frame while a finger steers, so the answer is kept until the point or a widget changes.</remarks>
     public bool IsOverWidget(Vector2 point)
     {
+        if (_overVersion == _hitVersion && _overPoint == point) return _over;
         _hits.Clear();
         HitTest(point, _hits);
-        var any = _hits.Count > 0;
+        _over = _hits.Count > 0;
         _hits.Clear();
-        return any;
+        _overPoint = point;
+        _overVersion = _hitVersion;
+        return _over;
+    }
+
+    /// <summary>A widget's rectangle, parent or scroll position changed: lay out again before the next use.</summary>
+    internal void LayoutChanged()
+    {
+        _layoutDue = true;
+        _hitVersion++;
+    }
+
+    /// <summary>A widget was switched, shown, hidden or destroyed: hit tests may answer differently.</summary>
+    internal void HitTargetsChanged() => _hitVersion++;
+
+    internal void Added(Component uiComponent)
+    {
+        uiComponent.GameObject.HasUi = true;
+        LayoutChanged();
     }
 
     internal void ProcessPointer(Input.InputState input)

@@ -12,22 +12,58 @@ namespace NovaRaid.Platform.UI;
 /// </remarks>
 public abstract class Widget : Component
 {
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
+    private Vector2 _anchorMin = new(0.5f, 0.5f);
+    private Vector2 _anchorMax = new(0.5f, 0.5f);
+    private Vector2 _pivot = new(0.5f, 0.5f);
+    private Vector2 _position;
+    private Vector2 _size = new(100f, 100f);
+    private bool _catchesPointer = true;
 
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMin
+    {
+        get => _anchorMin;
+        set => Relayout(ref _anchorMin, value);
+    }
 
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMax
+    {
+        get => _anchorMax;
+        set => Relayout(ref _anchorMax, value);
+    }
+
+    public Vector2 Pivot
+    {
+        get => _pivot;
+        set => Relayout(ref _pivot, value);
+    }
 
     /// <summary>Offset of the pivot from the anchor point, in reference pixels (y down).</summary>
-    public Vector2 Position { get; set; }
+    public Vector2 Position
+    {
+        get => _position;
+        set => Relayout(ref _position, value);
+    }
 
     /// <summary>The widget's size in reference pixels (added to the stretch between the anchors).</summary>
-    public Vector2 Size { get; set; } = new(100f, 100f);
+    public Vector2 Size
+    {
+        get => _size;
+        set => Relayout(ref _size, value);
+    }
 
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Whether the hit test sees this widget: it receives pointer events and blocks steering under it.</summary>
-    public bool CatchesPointer { get; set; } = true;
+    public bool CatchesPointer
+    {
+        get => _catchesPointer;
+        set
+        {
+            if (_catchesPointer == value) return;
+            _catchesPointer = value;
+            if (GameObject is not null) Scene.Ui.HitTargetsChanged();
+        }
+    }
 
     /// <summary>Where the last layout put the widget.</summary>
     public ScreenRect Rect { get; internal set; }
@@ -55,6 +91,16 @@ public abstract class Widget : Component
         Position = Vector2.Zero;
         Size = new Vector2(-2f * margin, -2f * margin);
         return this;
+    }
+
+    private protected override void EnabledChanged() => Scene.Ui.HitTargetsChanged();
+
+    /// <summary>Stores a value the layout reads and, when it changed, asks for a new layout.</summary>
+    protected void Relayout<T>(ref T field, T value) where T : IEquatable<T>
+    {
+        if (field.Equals(value)) return;
+        field = value;
+        if (GameObject is not null) Scene.Ui.LayoutChanged();
     }
 
     internal ScreenRect LayoutIn(ScreenRect parent)

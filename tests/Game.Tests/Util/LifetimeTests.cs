@@ -28,6 +28,23 @@ public sealed class LifetimeTests
         Assert.DoesNotContain(doomed, _world.Scene.Objects);
     }
 
+    [Fact]
+    public void DestroyByTime_of_zero_lets_the_rest_of_its_first_frame_run_for_the_object()
+    {
+        var doomed = _world.Create("doomed");
+        doomed.AddComponent(new DestroyByTime { time = 0f });
+        var lamp = doomed.AddComponent(new Light());
+        doomed.AddComponent(new LightBlinker { light = lamp, waitingTime = 0.5f });
+        doomed.AddComponent(new Rotator { speed = 1f });
+
+        _world.Step();
+
+        Assert.False(lamp.Enabled);
+        Assert.Equal(-90f / 60f, doomed.Transform.Rotation, 4);
+        Assert.True(doomed.IsDestroyed);
+        Assert.DoesNotContain(doomed, _world.Scene.Objects);
+    }
+
     [Theory]
     [InlineData(nameof(DisableByTime))]
     [InlineData(nameof(InActiveByTime))]

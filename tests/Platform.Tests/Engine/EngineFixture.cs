@@ -55,4 +55,6 @@ internal sealed class Timer : Component
     public void Stop(RoutineHandle handle) => StopRoutine(handle);
 
     public void Every(float first, float period) => Repeat(() => Fired.Add(Time.Time), first, period);
+
+    public void CancelAll() => CancelRepeats();
 }

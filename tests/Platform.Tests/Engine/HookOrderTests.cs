@@ -111,22 +111,47 @@ public class HookOrderTests
         Assert.Equal(new[] { "probe:frame", "probe:disable" }, journal);
     }
 
-    [Fact]
-    public void An_asynchronous_load_reports_progress_and_is_done_when_the_new_scene_is_active()
+    [Theory]
+    [InlineData("index")]
+    [InlineData("name")]
+    public void An_asynchronous_load_reports_progress_and_is_done_when_the_new_scene_is_active(string by)
     {
         var world = new EngineFixture();
-        var load = world.Host.Engine.Scenes.LoadAsync(1);
+        var scenes = world.Host.Engine.Scenes;
+        var load = by == "index" ? scenes.LoadAsync(1) : scenes.LoadAsync("Second");
+        var progress = new List<float> { load.Progress };
         var frames = 0;
         while (!load.IsDone && frames < 10)
         {
-            Assert.Equal("First", world.Host.Engine.Scenes.ActiveName);
+            Assert.Equal("First", scenes.ActiveName);
             world.Step();
             frames++;
+            progress.Add(load.Progress);
         }
 
         Assert.True(load.IsDone);
-        Assert.Equal(1f, load.Progress);
-        Assert.InRange(frames, 2, 5);
-        Assert.Equal("Second", world.Host.Engine.Scenes.ActiveName);
+        Assert.False(load.Failed);
+        Assert.Equal(new[] { 0f, 0.3f, 0.6f, 1f }, progress.Select(p => MathF.Round(p, 3)));
+        Assert.Equal("Second", scenes.ActiveName);
+        Assert.Equal(new[] { "scene: First (0)", "scene: Second (1)" }, world.Host.Log.Lines);
+    }
+
+    [Theory]
+    [InlineData("index 2")]
+    [InlineData("index -1")]
+    [InlineData("name Third")]
+    public void An_asynchronous_load_of_a_scene_outside_the_build_order_fails_at_once_and_changes_nothing(string what)
+    {
+        var world = new EngineFixture();
+        var scenes = world.Host.Engine.Scenes;
+        var load = what.StartsWith("index", StringComparison.Ordinal)
+            ? scenes.LoadAsync(int.Parse(what[6..], System.Globalization.CultureInfo.InvariantCulture))
+            : scenes.LoadAsync(what[5..]);
+
+        Assert.True(load.IsDone);
+        Assert.True(load.Failed);
+        world.Step(5);
+        Assert.Equal("First", scenes.ActiveName);
+        Assert.Single(world.Host.Log.Lines, line => line.StartsWith("error:", StringComparison.Ordinal));
     }
 }

@@ -18,6 +18,14 @@ public class PhysicsTests
         }
     }
 
+    /// <summary>Writes down every object it begins touching.</summary>
+    private sealed class Toucher : Component
+    {
+        public List<(GameObject Self, GameObject Other)> Seen { get; set; } = new();
+
+        protected override void OnContactBegin(GameObject other) => Seen.Add((GameObject, other));
+    }
+
     private static GameObject Circle(NovaRaid.Platform.Scenes.Scene s, string name, Vector2 at, float radius = 0.5f)
     {
         var o = s.CreateRoot(name);
@@ -119,5 +127,46 @@ public class PhysicsTests
 
         // All pairs would be about 4.6 million; only enemies search, and only their own cells.
         Assert.InRange(world.Scene.Physics.PairsTested, 1, 3000);
+    }
+
+    [Fact]
+    public void The_broad_phase_finds_exactly_the_contacts_of_testing_every_pair()
+    {
+        // Crowded cells, shapes across cell borders, turned boxes, shapes far outside the grid and a few larger than it.
+        var random = new Random(3);
+        var seen = new List<(GameObject Self, GameObject Other)>();
+        var colliders = new List<Collider>();
+        var world = new EngineFixture(s =>
+        {
+            for (var i = 0; i < 400; i++)
+            {
+                var far = i % 5 == 0;
+                var o = s.CreateRoot("o" + i);
+                var spread = far ? 700f : 12f;
+                o.Transform.Position = new Vector3((random.NextSingle() - 0.5f) * spread, (random.NextSingle() - 0.5f) * spread, 0f);
+                o.Transform.Rotation = random.NextSingle() * 360f;
+                var size = i % 97 == 0 ? 900f : 0.1f + random.NextSingle() * 3f;
+                colliders.Add(i % 2 == 0
+                    ? o.AddComponent(new CircleCollider { Radius = size / 2f })
+                    : o.AddComponent(new BoxCollider { Size = new Vector2(size, 0.2f + random.NextSingle()) }));
+                if (i % 3 != 0) o.AddComponent(new Toucher { Seen = seen });
+            }
+        });
+        world.Step();
+
+        var expected = new HashSet<(GameObject, GameObject)>();
+        for (var a = 0; a < colliders.Count; a++)
+        {
+            for (var b = a + 1; b < colliders.Count; b++)
+            {
+                if (!colliders[a].WorldShape().Overlaps(colliders[b].WorldShape())) continue;
+                var (x, y) = (colliders[a].GameObject, colliders[b].GameObject);
+                if (x.GetComponent<Toucher>() is not null) expected.Add((x, y));
+                if (y.GetComponent<Toucher>() is not null) expected.Add((y, x));
+            }
+        }
+        Assert.True(expected.Count > 100, $"only {expected.Count} contacts: the fixture shows nothing");
+        Assert.Equal(expected.Count, seen.Count);
+        Assert.True(expected.SetEquals(seen));
     }
 }

@@ -177,4 +177,29 @@ public class TimingTests
         world.Step(59);
         Assert.True(later.IsDestroyed);
     }
+
+    [Theory]
+    [InlineData("routine")]
+    [InlineData("repeating call")]
+    public void A_removed_component_that_stops_its_timing_leaves_the_copies_made_after_it_alone(string kind)
+    {
+        // Records and lists of a removed component are reused by later ones; the old component must not reach them.
+        var (world, old) = TimerWorld();
+        var log = new List<string>();
+        if (kind == "routine") old.Run(Marks(log, "old", 0.1f, 0.1f));
+        else old.Every(0.1f, 0.1f);
+        world.Step(3);
+        world.Scene.Destroy(old.GameObject);
+        world.Step(30);
+
+        var young = world.Scene.CreateRoot("young").AddComponent<Timer>();
+        if (kind == "routine") young.Run(Marks(log, "young", 0.1f, 0.1f));
+        else young.Every(0.1f, 0.1f);
+        old.StopAll();
+        old.CancelAll();
+        world.Step(30);
+
+        if (kind == "routine") Assert.Equal(new[] { "old0", "young0", "young1", "young2" }, log);
+        else Assert.Equal(5, young.Fired.Count);
+    }
 }

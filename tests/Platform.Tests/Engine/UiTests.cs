@@ -114,4 +114,81 @@ public class UiTests
         view.VerticalNormalizedPosition = -3f;
         Assert.Equal(0f, view.VerticalNormalizedPosition);
     }
+
+    [Theory]
+    [InlineData("size", 860f, 20f, 200f, 200f)]
+    [InlineData("position", 920f, 60f, 120f, 120f)]
+    [InlineData("anchors", 20f, 20f, 120f, 120f)]
+    [InlineData("parent", 800f, 940f, 120f, 120f)]
+    public void A_change_made_between_frames_shows_in_the_rectangles_after_the_next_frame(string change, float x, float y, float width, float height)
+    {
+        var (world, button, view) = Screen(new List<string>());
+        switch (change)
+        {
+            case "size": button.Size = new Vector2(200f, 200f); break;
+            case "position": button.Position = new Vector2(-40f, 60f); break;
+            case "anchors": button.Place(Vector2.Zero, new Vector2(20f, 20f), new Vector2(120f, 120f)); break;
+            case "parent": button.Transform.SetParent(view.Transform); break;
+        }
+        world.Step();
+
+        var expected = new ScreenRect(x, y, width, height);
+        Assert.Equal(expected, button.Rect);
+        var icon = button.GameObject.FindChild("icon")!.GetComponent<Image>()!;
+        Assert.Equal(new ScreenRect(x + 20f, y + 20f, width - 40f, height - 40f), icon.Rect);
+    }
+
+    [Fact]
+    public void A_quiet_screen_is_not_laid_out_again_and_a_finger_held_still_is_hit_tested_once()
+    {
+        var (world, _, view) = Screen(new List<string>());
+        var ui = world.Scene.Ui;
+        var layouts = ui.LayoutPasses;
+        world.Host.PointerDown(new Vector2(1000f, 80f));
+        world.Step();
+        var hitTests = ui.HitTests;
+
+        for (var i = 0; i < 10; i++)
+        {
+            Assert.True(ui.IsOverWidget(new Vector2(1000f, 80f)));
+            world.Step();
+        }
+        Assert.Equal(layouts, ui.LayoutPasses);
+        Assert.Equal(hitTests + 1, ui.HitTests);
+
+        view.VerticalNormalizedPosition = 0.5f;
+        world.Step();
+        Assert.Equal(layouts + 1, ui.LayoutPasses);
+    }
+
+    [Theory]
+    [InlineData("deactivated")]
+    [InlineData("parent deactivated")]
+    [InlineData("disabled")]
+    [InlineData("pointer passes")]
+    [InlineData("destroyed")]
+    [InlineData("moved away")]
+    public void A_widget_that_stops_catching_the_pointer_is_no_longer_under_it(string change)
+    {
+        var (world, button, _) = Screen(new List<string>());
+        var icon = button.GameObject.FindChild("icon")!.GetComponent<Image>()!;
+        icon.CatchesPointer = false;
+        var point = new Vector2(1000f, 80f);
+        Assert.True(world.Scene.Ui.IsOverWidget(point));
+
+        switch (change)
+        {
+            case "deactivated": button.GameObject.SetActive(false); break;
+            case "parent deactivated": button.GameObject.Parent!.SetActive(false); break;
+            case "disabled": button.Enabled = false; break;
+            case "pointer passes": button.CatchesPointer = false; break;
+            case "destroyed": world.Scene.Destroy(button.GameObject); break;
+            case "moved away":
+                button.Position = new Vector2(-500f, 20f);
+                world.Scene.Ui.Layout();
+                break;
+        }
+
+        Assert.False(world.Scene.Ui.IsOverWidget(point));
+    }
 }

@@ -9,4 +9,7 @@ public interface IRewardedVideoNetwork
 
     /// <summary>Shows the placement; the result arrives later through the options' callback, on the game loop.</summary>
     void Show(string placementId, ShowOptions options);
+
+    /// <summary>Reports the results of shows that have ended; the loop calls it once a frame, after the routines.</summary>
+    void DeliverResults();
 }

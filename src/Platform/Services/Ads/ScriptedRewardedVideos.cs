@@ -1,10 +1,11 @@
 namespace NovaRaid.Platform.Services.Ads;
 
 /// <summary>An in-memory second ad network for tests: ready or not, and the result a show reports.</summary>
-/// <remarks>Results are held until <see cref="Deliver"/> (the loop calls it each frame), as a real video ends later.</remarks>
+/// <remarks>Results are held until <see cref="DeliverResults"/> (the loop calls it each frame), as a real video ends later.</remarks>
 public sealed class ScriptedRewardedVideos : IRewardedVideoNetwork
 {
-    private readonly List<Action<ShowResult>> _pending = new();
+    private List<Action<ShowResult>> _pending = new();
+    private List<Action<ShowResult>> _delivering = new();
 
     public bool Ready { get; set; } = true;
 
@@ -24,12 +25,12 @@ public sealed class ScriptedRewardedVideos : IRewardedVideoNetwork
         if (options.ResultCallback is { } callback) _pending.Add(callback);
     }
 
-    /// <summary>Reports the scripted result to every show still waiting for one.</summary>
-    public void Deliver()
+    /// <summary>Reports the scripted result to every show still waiting for one; a show made by a callback waits for the next frame.</summary>
+    public void DeliverResults()
     {
         if (_pending.Count == 0) return;
-        var callbacks = _pending.ToArray();
-        _pending.Clear();
-        foreach (var callback in callbacks) callback(Result);
+        (_delivering, _pending) = (_pending, _delivering);
+        foreach (var callback in _delivering) callback(Result);
+        _delivering.Clear();
     }
 }

@@ -1,0 +1,100 @@
+namespace NovaRaid.Platform.Physics;
+
+/// <summary>The cells a shape's bounds cover, inclusive.</summary>
+internal readonly record struct CellBox(int X0, int Y0, int X1, int Y1);
+
+/// <summary>A dense grid of cells over the bounds of this step's shapes, each cell a list of the shapes in it.</summary>
+/// <remarks>
+/// A cell belongs to the step only while its mark is the step's, so nothing is cleared between steps and a step
+/// costs what its shapes cover. The grid covers at most <see cref="ArenaCells"/> cells either side of the origin;
+/// shapes beyond it are clamped into the border cells, which keeps every overlap in a shared cell.
+/// </remarks>
+internal sealed class CellGrid
+{
+    /// <summary>Cells either side of the origin on each axis: a field of about 500 world units.</summary>
+    public const int ArenaCells = 128;
+
+    private int[] _heads = new int[1024];
+    private int[] _marks = new int[1024];
+    private int _mark;
+    private int[] _next = new int[1024];
+    private int[] _items = new int[1024];
+    private int _entries;
+    private int _x0;
+    private int _y0;
+    private int _width;
+    private int _height;
+
+    /// <summary>Starts a step of a number of shapes that lie within the cells given (clamped to the arena).</summary>
+    public void Begin(CellBox bounds, int shapes)
+    {
+        // PERF: most shapes cover at most four cells; sizing for that up front keeps the grid from growing mid-play.
+        if (_next.Length < shapes * 4)
+        {
+            _next = new int[shapes * 4];
+            _items = new int[shapes * 4];
+        }
+        var b = Clamp(bounds, -ArenaCells, -ArenaCells, ArenaCells - 1, ArenaCells - 1);
+        _x0 = b.X0;
+        _y0 = b.Y0;
+        _width = b.X1 - b.X0 + 1;
+        _height = b.Y1 - b.Y0 + 1;
+        var area = _width * _height;
+        if (_heads.Length < area)
+        {
+            _heads = new int[area];
+            _marks = new int[area];
+            _mark = 0;
+        }
+        if (++_mark == int.MaxValue)
+        {
+            Array.Clear(_marks);
+            _mark = 1;
+        }
+        _entries = 0;
+    }
+
+    /// <summary>The cells of a box that lie in the grid, the border cells standing for everything beyond.</summary>
+    public CellBox Cover(CellBox box) => Clamp(box, _x0, _y0, _x0 + _width - 1, _y0 + _height - 1);
+
+    /// <summary>Adds an item to every cell of a covered box.</summary>
+    public void Insert(int item, CellBox cover)
+    {
+        for (var y = cover.Y0; y <= cover.Y1; y++)
+        {
+            for (var x = cover.X0; x <= cover.X1; x++)
+            {
+                if (_entries == _next.Length)
+                {
+                    Array.Resize(ref _next, _entries * 2);
+                    Array.Resize(ref _items, _entries * 2);
+                }
+                var cell = Index(x, y);
+                _items[_entries] = item;
+                if (_marks[cell] == _mark) _next[_entries] = _heads[cell];
+                else
+                {
+                    _marks[cell] = _mark;
+                    _next[_entries] = -1;
+                }
+                _heads[cell] = _entries++;
+            }
+        }
+    }
+
+    /// <summary>The first entry of a cell of the grid (the item inserted last), or -1.</summary>
+    public int First(int x, int y)
+    {
+        var cell = Index(x, y);
+        return _marks[cell] == _mark ? _heads[cell] : -1;
+    }
+
+    public int Next(int entry) => _next[entry];
+
+    public int Item(int entry) => _items[entry];
+
+    private int Index(int x, int y) => (y - _y0) * _width + (x - _x0);
+
+    private static CellBox Clamp(CellBox b, int x0, int y0, int x1, int y1) => new(
+        Math.Clamp(b.X0, x0, x1), Math.Clamp(b.Y0, y0, y1), Math.Clamp(b.X1, x0, x1), Math.Clamp(b.Y1, y0, y1));
+}
