@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using NovaRaid.Game.Content;
+using NovaRaid.Game.Play;
 using NovaRaid.Platform.Audio;
 using NovaRaid.Platform.Hosting;
 using NovaRaid.Platform.Services;
@@ -23,7 +24,7 @@ public static class HeadlessBenchmark
     {
         var clock = Stopwatch.StartNew();
         var engine = new Engine(GameCatalogue.Create(), new MemorySettingsStore(), new GameServices(new MemoryLog()), new SilentAudioDevice(), 7);
-        engine.Scenes.LoadNow(GameCatalogue.TestRange);
+        engine.Scenes.LoadNow(BuildOrder.TestRange);
         var firstThreeMinutes = TimeSpan.Zero;
         for (var i = 0; i < Frames; i++)
         {

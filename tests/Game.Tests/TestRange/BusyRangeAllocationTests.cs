@@ -1,8 +1,9 @@
 using NovaRaid.Game.Content;
+using NovaRaid.Game.Play;
 using NovaRaid.Platform.Hosting;
 using NovaRaid.Platform.Objects;
 
-namespace NovaRaid.Game.Tests.Content;
+namespace NovaRaid.Game.Tests.TestRange;
 
 /// <summary>The range in full fight, guns firing: what a frame allocates is the copies it spawns and nothing else.</summary>
 /// <remarks>
@@ -19,7 +20,7 @@ public sealed class BusyRangeAllocationTests
     [Fact]
     public void A_busy_range_allocates_nothing_but_the_copies_it_spawns()
     {
-        var host = new HeadlessHost(GameCatalogue.Create(), seed: 7, firstScene: GameCatalogue.TestRange);
+        var host = new HeadlessHost(GameCatalogue.Create(), seed: 7, firstScene: BuildOrder.TestRange);
         // Three turns of the range's cycle: every gun has been switched on once and every list and pool has met
         // its largest fight.
         host.Step(7200);
