@@ -1,3 +1,4 @@
+using NovaRaid.Game.Content.Screens;
 using NovaRaid.Game.Play;
 using NovaRaid.Game.TestRange;
 using NovaRaid.Platform.Scenes;
@@ -14,7 +15,7 @@ public static class GameCatalogue
             .Add(SceneNames.LevelSelect, PlaceholderScene.Build)
             .Add(SceneNames.TestRange, TestRangeScene.Build);
         for (var k = 1; k <= LevelNames.Count; k++) catalogue.Add(LevelNames.NameOf(k), PlaceholderScene.Build);
-        catalogue.Add(SceneNames.GameFinish, PlaceholderScene.Build);
+        catalogue.Add(SceneNames.GameFinish, GameFinishScreen.Build);
         return catalogue;
     }
 }

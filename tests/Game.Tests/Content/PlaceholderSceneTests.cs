@@ -25,7 +25,6 @@ public class PlaceholderSceneTests
     [InlineData(BuildOrder.LevelSelect)]
     [InlineData(3)]
     [InlineData(102)]
-    [InlineData(BuildOrder.GameFinish)]
     public void Every_scene_without_its_own_screen_runs_and_names_itself(int buildIndex)
     {
         var host = new HeadlessHost(GameCatalogue.Create(), firstScene: buildIndex);
