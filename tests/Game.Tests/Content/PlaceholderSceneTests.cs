@@ -23,7 +23,7 @@ public class PlaceholderSceneTests
     [Theory]
     [InlineData(BuildOrder.MainMenu)]
     [InlineData(BuildOrder.LevelSelect)]
-    [InlineData(3)]
+    [InlineData(22)]
     [InlineData(102)]
     public void Every_scene_without_its_own_screen_runs_and_names_itself(int buildIndex)
     {
