@@ -187,6 +187,20 @@ public sealed class HudAndPanelsTests
         Assert.Equal(1, level.World.Store.GetInt(ProgressKeys.Completion(1)));
     }
 
+    [Theory]
+    [InlineData(1f, SpriteNames.UiSpeaker)]
+    [InlineData(0f, SpriteNames.UiMute)]
+    public void A_level_opens_with_the_sound_button_showing_what_the_sound_is(float volume, string face)
+    {
+        var level = LevelWorld.Of(1);
+        level.Host.Engine.Audio.Volume = volume;
+        level.Host.Engine.Scenes.Load(level.Scene.BuildIndex);
+        level.Step(2);
+
+        Assert.Equal(face, level.Parts.Hud.Sound.Button.Sprite);
+        Assert.Equal(SpriteNames.UiPause, level.Parts.Hud.Pause.Button.Sprite);
+    }
+
     [Fact]
     public void The_warnings_and_the_boss_bar_let_the_finger_through_to_the_ship()
     {

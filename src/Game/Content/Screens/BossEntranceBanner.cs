@@ -1,5 +1,6 @@
 using System.Numerics;
 using NovaRaid.Game.Util;
+using NovaRaid.Platform.Audio;
 using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.UI;
 
@@ -19,6 +20,7 @@ public static class BossEntranceBanner
         Kit.Label(root, "A BOSS IS COMING", At.Bottom(26f), new Vector2(900f, Kit.LineHeight(ScreenStyle.SubtitleSize)), ScreenStyle.SubtitleSize,
             TextAlign.Center);
         root.AddComponent(new InActiveByTime { sec = seconds });
+        root.AddComponent(new AudioSource { Clip = SoundNames.BossAlarm, PlayOnStart = true });
         root.SetActive(false);
         return root;
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using NovaRaid.Game.Direction;
 using NovaRaid.Game.Menus;
+using NovaRaid.Platform.Audio;
 using NovaRaid.Platform.Objects;
 
 namespace NovaRaid.Game.Content.Screens;
@@ -15,6 +16,7 @@ public static class LevelCompleteScreen
         var modal = LevelPanel.Modal(canvas, "Level Complete Panel", 1180f, levelTitle, "COMPLETE", LevelPanel.Good);
         var box = modal.Box.Root;
         var panel = modal.Root.AddComponent(new LevelFinishPanel());
+        modal.Root.AddComponent(new AudioSource { Clip = SoundNames.LevelComplete, PlayOnStart = true });
 
         LevelPanel.Heading(box, "Score", LevelPanel.BodyTop);
         var score = Kit.BigNumber(box, At.Top(LevelPanel.BodyTop + 44f), LevelPanel.Width - 2f * ScreenStyle.PanelPadding);

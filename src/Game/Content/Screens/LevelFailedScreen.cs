@@ -1,6 +1,7 @@
 using System.Numerics;
 using NovaRaid.Game.Ads;
 using NovaRaid.Game.Menus;
+using NovaRaid.Platform.Audio;
 using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.UI;
 
@@ -27,6 +28,7 @@ public static class LevelFailedScreen
         LevelPanel.Headline(root, "SHIP DOWN", LevelPanel.Bad);
         var panel = root.AddComponent(new LevelFailedFinish { LevelFailedFinishPanelF = finalPanel });
         var video = root.AddComponent(new RewardAd { LevelFailedFinishPanel = root });
+        root.AddComponent(new AudioSource { Clip = SoundNames.LevelFailed, PlayOnStart = true });
 
         LevelPanel.Heading(root, "Continue?", LevelPanel.BodyTop);
         var counter = Kit.BigNumber(root, At.Top(LevelPanel.BodyTop + 40f), width - 2f * ScreenStyle.PanelPadding, CountdownSize);
