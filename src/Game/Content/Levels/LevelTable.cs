@@ -32,11 +32,12 @@ public static partial class LevelTable
         A(11, [Boss1, Enemy8, Enemy7, Boss4, Enemy5],   [2, 2.5f, 2.5f, 2.5f, 2.5f, 3],     [L, M, L, M, S, L, M, L, S, M, L, M, S],   4, 1.2f, 125000, Skies.Rose, SoundNames.MusicBoss),
         A(12, [Enemy8, Boss3, Enemy7, Boss5, Boss6],    [2, 2, 2, 2, 2, 2.5f],              [L, M, L, M, L, S, L, M, L, M, S, L, M, L], 4, 1.1f, 125000, Skies.Crimson, SoundNames.MusicBoss),
 
-        Coined(B, 13, [Enemy1, Enemy2, Enemy3, Enemy5, Enemy4, Enemy7],    [2, 3, 3, 3, 3, 3, 3],    [S, M, S, M, S],    1, [Coin, CoinArc5, CoinTrail5, CoinRing10], 1.4f, 150000, Skies.Blue),
-        Coined(C, 26, [Enemy2, Enemy8, Enemy3, Enemy5, Enemy7],            [2, 3, 3, 3, 3, 3],       [M, S, M, L, S],    1, [CoinArc5, CoinRing10, CoinDiamond10], 1.4f, 175000, Skies.Amber),
+        //        enemies, in the director's slot order                    start times               meteors             suns coins of the last stream, spacing, price, sky
+        Coined(B, 13, [Enemy1, Enemy2, Enemy3, Enemy5, Enemy4, Enemy7],    [3, 4, 4, 4, 4, 4, 4],    [S, M, S, M, S],    2, [Coin, CoinArc5, CoinTrail5, CoinRing10], 1.4f, 150000, Skies.Blue),
+        Coined(C, 26, [Enemy2, Enemy8, Enemy3, Enemy5, Enemy7],            [3, 4, 4, 4, 4, 4],       [M, S, M, L, S],    2, [CoinArc5, CoinRing10, CoinDiamond10], 1.4f, 175000, Skies.Amber),
         Coined(D, 38, [Enemy1, Enemy7, Enemy8, Enemy5, Enemy6, Boss2],     [2, 3, 3, 3, 3, 3, 4],    [M, S, L, S, M],    1, [CoinTrail5, CoinRing10, CoinDiamond10], 1.3f, 200000, Skies.Crimson),
         Coined(E, 51, [Enemy8, Enemy2, Enemy3, Enemy5, Enemy7],            [2, 3, 3, 3, 3, 3],       [L, S, M, S, M],    1, [CoinArc5, CoinDiamond10, CoinRing10], 1.3f, 250000, Skies.Green),
-        Coined(F, 63, [Enemy7, Enemy8, Enemy4, Enemy5, Boss3],             [2, 3, 3, 3, 3, 3],       [M, L, S, M, L],    1, [CoinRing10, CoinDiamond10, CoinArc5], 1.2f, 300000, Skies.Ice),
+        Coined(F, 63, [Enemy7, Enemy8, Enemy4, Enemy5, Boss3],             [2, 3, 3, 3, 3, 3],       [M, L, S, M, L],    2, [CoinRing10, CoinDiamond10, CoinArc5], 1.2f, 300000, Skies.Ice),
         Coined(G, 76, [Enemy8, Enemy7, Enemy3, Enemy5, Enemy4, Boss4],     [2, 2.5f, 3, 3, 3, 3],    [L, M, L, S, M],    2, [CoinDiamond10, CoinRing10, CoinTrail5], 1.2f, 400000, Skies.Violet, SoundNames.MusicBoss),
         Coined(H, 88, [Enemy7, Enemy8, Boss1, Enemy5, Enemy3, Boss5, Boss6], [2, 2.5f, 3, 3, 3, 3], [L, M, L, M, L],    2, [CoinRing10, CoinDiamond10, CoinRing10], 1.1f, 500000, Skies.Rose, SoundNames.MusicBoss),
     ];
