@@ -1,3 +1,4 @@
+using NovaRaid.Game.Content.Levels;
 using NovaRaid.Game.Content.Screens;
 using NovaRaid.Game.Play;
 using NovaRaid.Game.TestRange;
@@ -14,8 +15,8 @@ public static class GameCatalogue
             .Add(SceneNames.MainMenu, scene => MainMenuScreen.Build(scene))
             .Add(SceneNames.LevelSelect, scene => LevelSelectScreen.Build(scene))
             .Add(SceneNames.TestRange, TestRangeScene.Build);
-        for (var k = 1; k <= LevelNames.Count; k++) catalogue.Add(LevelNames.NameOf(k), PlaceholderScene.Build);
-        catalogue.Add(SceneNames.GameFinish, PlaceholderScene.Build);
+        for (var k = 1; k <= LevelNames.Count; k++) catalogue.Add(LevelNames.NameOf(k), LevelTable.SceneOf(k));
+        catalogue.Add(SceneNames.GameFinish, GameFinishScreen.Build);
         return catalogue;
     }
 }

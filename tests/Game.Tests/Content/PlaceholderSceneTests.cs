@@ -10,7 +10,7 @@ public class PlaceholderSceneTests
     [Fact]
     public void A_placeholder_leads_into_the_test_range_with_one_tap()
     {
-        var host = new HeadlessHost(GameCatalogue.Create(), firstScene: BuildOrder.GameFinish);
+        var host = new HeadlessHost(GameCatalogue.Create(), firstScene: LevelNames.BuildIndexOf(20));
         host.Step();
         var button = host.Scene.Find("Test Range Button")!.GetComponent<Button>()!;
 
@@ -21,9 +21,8 @@ public class PlaceholderSceneTests
     }
 
     [Theory]
-    [InlineData(3)]
+    [InlineData(22)]
     [InlineData(102)]
-    [InlineData(BuildOrder.GameFinish)]
     public void Every_scene_without_its_own_screen_runs_and_names_itself(int buildIndex)
     {
         var host = new HeadlessHost(GameCatalogue.Create(), firstScene: buildIndex);
