@@ -76,7 +76,9 @@ public sealed class Autopilot
             _pressing = true;
             _course.Forget();
             input.SetPointer(true, button);
-            engine.Services.Log.Info($"autopilot: pressed '{_presser.Found}' in {scene.Name} after {_framesInScene} frames, {_livesLost} lives lost");
+            engine.Services.Log.Info(_presser.Found.StartsWith(DefaultCaptions[0], StringComparison.OrdinalIgnoreCase)
+                ? $"autopilot: {scene.Name} completed after {_framesInScene} frames with {_livesLost} lives lost; pressing '{_presser.Found}'"
+                : $"autopilot: pressing '{_presser.Found}' in {scene.Name} after {_framesInScene} frames");
             return;
         }
         var ship = scene.FindWithTag(GameTags.Player);

@@ -24,6 +24,18 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void The_autopilot_wins_level_one_headless_and_the_save_holds_the_win_and_its_payout()
+    {
+        Assert.Equal(0, Program.Main($"--level 1 --autoplay --headless --frames 9000 --seed 1 --data-dir {_dataDir}".Split(' ')));
+
+        var log = File.ReadAllText(Path.Combine(_dataDir, FileLog.FileName));
+        Assert.Matches(@"autopilot: Level1 completed after \d+ frames with \d lives lost", log);
+        var save = File.ReadAllText(Path.Combine(_dataDir, "settings.json"));
+        Assert.Contains("\"ISLEVELCOMPLETE1\": 1", save, StringComparison.Ordinal);
+        Assert.Matches("\"(TTC|CHC)\": [1-9]", save);
+    }
+
+    [Fact]
     public void A_wrong_command_line_exits_with_code_two_and_writes_nothing()
     {
         Assert.Equal(2, Program.Main(["--headless", "--frames", "5", "--data-dir", _dataDir, "--level", "0"]));
