@@ -35,7 +35,9 @@ internal static class WindowHost
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        var asked = size ?? WindowSize.Default;
+        // A scripted run (a frame count) keeps to its own size, so its screenshot is the same everywhere.
+        var remembered = size is null && run.Frames is null ? WindowPlacement.Read(run.Store) : null;
+        var asked = size ?? remembered?.Size ?? WindowSize.Default;
         Raylib.InitWindow(asked.Width, asked.Height, Title);
         if (!Raylib.IsWindowReady())
         {
@@ -57,6 +59,7 @@ internal static class WindowHost
                 var fitted = asked.ShrunkToFit(screen);
                 Raylib.SetWindowSize(fitted.Width, fitted.Height);
             }
+            else remembered?.Restore(screen);
             run.Log.Info($"window: {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} on a {screen} screen, {GlInfo.Describe()}");
             return Loop(run, screenshot, art, cache);
         }
@@ -132,6 +135,7 @@ internal static class WindowHost
         engine.Scenes.LoadNow(run.FirstScene);
 
         var pilot = run.Autoplay ? new Autopilot() : null;
+        var placement = WindowPlacement.Now(default);
         var frames = 0;
         var shot = screenshot is null;
         while (!Raylib.WindowShouldClose() && !services.Application.QuitRequested && !run.Quit.Requested &&
@@ -153,7 +157,9 @@ internal static class WindowHost
             Raylib.EndDrawing();
             if (frames == 1) log.Info($"window: first play frame {SinceStart()} after the process started");
             engine.EndFrame();
+            placement = WindowPlacement.Now(placement);
         }
+        if (run.Frames is null) placement.Write(run.Store);
         if (!shot) shot = SaveFinalFrame(engine, renderer, screenshot!, log);
         engine.Shutdown();
         log.Info($"window: closed after {frames} frames in {engine.Scenes.ActiveName}");
