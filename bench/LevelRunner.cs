@@ -22,7 +22,9 @@ public static class LevelRunner
 
     public static int Run(string[] args)
     {
-        if (!TryOptions(args, out var from, out var to, out var seed)) return 2;
+        var soak = args.Contains("--soak");
+        if (!TryOptions(args.Where(a => a != "--soak").ToArray(), out var from, out var to, out var seed)) return 2;
+        if (soak) return LevelSoak.Run(from, to, seed);
         var catalogue = GameCatalogue.Create();
         var results = new List<LevelResult>();
         var wall = Stopwatch.StartNew();
@@ -124,7 +126,7 @@ public static class LevelRunner
             };
             if (!ok || from < 1 || to > LevelNames.Count || from > to)
             {
-                Console.Error.WriteLine($"levels: bad option '{args[i]}'; use --from K --to M --seed S with 1 <= K <= M <= {LevelNames.Count}");
+                Console.Error.WriteLine($"levels: bad option '{args[i]}'; use [--soak] --from K --to M --seed S with 1 <= K <= M <= {LevelNames.Count}");
                 return false;
             }
             i++;
