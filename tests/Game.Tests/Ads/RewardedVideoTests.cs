@@ -168,4 +168,41 @@ public class RewardedVideoTests
         Assert.Single(rig.World.Log.Lines, l => l.StartsWith(component, StringComparison.Ordinal));
         Assert.DoesNotContain(Shown, rig.World.Log.Lines);
     }
+
+    [Theory]
+    [InlineData(nameof(RewardAdCoins))]
+    [InlineData(nameof(RewardAd))]
+    [InlineData(nameof(VexoAd))]
+    [InlineData(nameof(GameManager))]
+    public void Every_rewarded_video_show_and_its_result_are_logged_at_debug_level_under_its_component(string component)
+    {
+        var (world, show) = Caller(component);
+        world.Videos.Result = ShowResult.Skipped;
+
+        show();
+        world.Step();
+        world.Videos.Ready = false;
+        show();
+
+        var prefix = "debug: ads: " + component;
+        Assert.Equal([$"{prefix} shows a rewarded video", $"{prefix}'s rewarded video ended: Skipped", $"{prefix} found no rewarded video ready"],
+            world.Log.Lines.Where(l => l.StartsWith(prefix, StringComparison.Ordinal) && l.Contains("rewarded video", StringComparison.Ordinal)));
+    }
+
+    /// <summary>A world with the component placed and the button that shows its video.</summary>
+    private static (GameFlowWorld World, Action Show) Caller(string component)
+    {
+        if (component == nameof(RewardAdCoins))
+        {
+            var menu = new CoinsMenu();
+            return (menu.World, menu.Video.showRewardVideoAd);
+        }
+        if (component == nameof(GameManager))
+        {
+            var level = new LevelRig();
+            return (level.World, level.Manager.showRewardVideoAd);
+        }
+        var (rig, show) = FailedWithVideo(component);
+        return (rig.World, show);
+    }
 }
