@@ -56,6 +56,8 @@ public class HouseCardTests
         Assert.Equal(shown ? 1 : 0, world.Ads.CardsShown);
         Assert.Equal(shown ? 0 : 1, world.Ads.HeldBack);
         Assert.Equal(shown, world.Engine.Covered);
+        // A held-back ad is kept for a later show; a shown one is spent.
+        Assert.Equal(!shown, ad.IsLoaded());
         Assert.Contains(world.Log.Lines, l => l.StartsWith(shown ? "debug: ads: house card shown" : "debug: ads: house card held back", StringComparison.Ordinal));
         var (runner, before) = (world.Game, world.Game.Frames);
         world.Step(10);

@@ -11,8 +11,8 @@ namespace NovaRaid.Platform.Services.Ads;
 /// </summary>
 /// <remarks>
 /// A card never covers running play: a show is decided as its frame ends, and the card comes up only when the game is
-/// paused then or is leaving its scene (or quitting); otherwise the show is held back. Like a real interstitial, a
-/// loaded ad is spent by its show, and an ad shown before it has loaded shows nothing.
+/// paused then or is leaving its scene (or quitting); otherwise the show is held back and the ad kept for a later show.
+/// Like a real interstitial, a loaded ad is spent by its show, and an ad shown before it has loaded shows nothing.
 /// </remarks>
 public sealed class StandInAdNetwork : IAdNetwork, IScreenOverlay
 {
@@ -29,7 +29,7 @@ public sealed class StandInAdNetwork : IAdNetwork, IScreenOverlay
     private readonly StandInVideo _video;
     private readonly List<StandInBanner> _banners = new();
     private double _now;
-    private int _asked;
+    private StandInInterstitial? _asked;
     private bool _closeHeld;
 
     public StandInAdNetwork(ILog log, bool house)
@@ -104,10 +104,11 @@ public sealed class StandInAdNetwork : IAdNetwork, IScreenOverlay
     public void AfterFrame(LoopState state)
     {
         _now += state.UnscaledDelta;
-        if (_asked == 0) return;
-        _asked = 0;
+        if (_asked is not { } ad) return;
+        _asked = null;
         if (!_house)
         {
+            ad.Spent = true;
             _log.Debug("ads: interstitial counted; the desktop shows no advertising");
             return;
         }
@@ -118,6 +119,7 @@ public sealed class StandInAdNetwork : IAdNetwork, IScreenOverlay
             _log.Debug("ads: house card held back: the game is running");
             return;
         }
+        ad.Spent = true;
         CardsShown++;
         CardRemaining = CardLength;
         _closeHeld = false;
@@ -139,8 +141,7 @@ public sealed class StandInAdNetwork : IAdNetwork, IScreenOverlay
             _log.Debug("ads: interstitial not loaded yet; nothing shows");
             return;
         }
-        ad.Spent = true;
-        _asked++;
+        _asked = ad;
     }
 
     private double ReadyAt() => _now + LoadDelay;
