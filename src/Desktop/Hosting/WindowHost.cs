@@ -127,14 +127,15 @@ internal static class WindowHost
         var log = run.Log;
         var renderer = new SceneRenderer(atlas, text, log);
         var overlay = new FrameOverlay();
-        var services = DesktopServices.Create(log, run.Store, windowed: true);
+        var services = DesktopServices.Create(log, run.Store, windowed: true, run.HouseAds);
         var engine = new Engine(run.Catalogue, run.Store, services, sound, run.Seed);
         engine.Scenes.LoadNow(run.FirstScene);
 
         var pilot = run.Autoplay ? new Autopilot() : null;
         var frames = 0;
         var shot = screenshot is null;
-        while (!Raylib.WindowShouldClose() && !services.Application.QuitRequested && !run.Quit.Requested &&
+        // A quit waits for the card shown on the way out.
+        while (!Raylib.WindowShouldClose() && !(services.Application.QuitRequested && !engine.Covered) && !run.Quit.Requested &&
                (run.Frames is not { } limit || frames < limit))
         {
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
