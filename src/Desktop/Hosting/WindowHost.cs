@@ -127,6 +127,7 @@ internal static class WindowHost
         var log = run.Log;
         var renderer = new SceneRenderer(atlas, text, log);
         var overlay = new FrameOverlay();
+        var adScreens = new AdScreens(atlas, text);
         var services = DesktopServices.Create(log, run.Store, windowed: true, run.HouseAds);
         var engine = new Engine(run.Catalogue, run.Store, services, sound, run.Seed);
         engine.Scenes.LoadNow(run.FirstScene);
@@ -148,6 +149,7 @@ internal static class WindowHost
 
             Raylib.BeginDrawing();
             renderer.Draw(engine.Scene, box);
+            adScreens.Draw(services.Overlays, box);
             overlay.Draw(text, box.WindowWidth, Raylib.GetFPS(), Raylib.GetFrameTime(), engine.Scene.Objects.Count);
             frames++;
             if (!shot && frames == run.Frames) shot = Screenshot.Save(screenshot!, log);

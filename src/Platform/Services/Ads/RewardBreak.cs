@@ -15,9 +15,9 @@ public sealed class RewardBreak(ILog log) : IRewardedVideoNetwork, IScreenOverla
     public const float Length = 5f;
 
     /// <summary>The break's card and its Skip button, in screen space; the window draws them where they are tested.</summary>
-    public static readonly ScreenRect Card = new(90f, 560f, 900f, 800f);
+    public static readonly ScreenRect Card = new(90f, 520f, 900f, 880f);
 
-    public static readonly ScreenRect SkipButton = new(330f, 1130f, 420f, 140f);
+    public static readonly ScreenRect SkipButton = new(330f, 1160f, 420f, 140f);
 
     // A step of 1/60 s summed 300 times falls a hair short of 5.
     private const float Slack = 1e-4f;

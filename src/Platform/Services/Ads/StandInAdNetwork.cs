@@ -123,7 +123,7 @@ public sealed class StandInAdNetwork : IAdNetwork, IScreenOverlay
         CardsShown++;
         CardRemaining = CardLength;
         _closeHeld = false;
-        _log.Debug($"ads: house card shown over {(state.Leaving ? "a scene change" : "the paused game")}");
+        _log.Debug($"ads: house card shown {(state.Leaving ? "as the game leaves its scene" : "over the paused game")}");
     }
 
     private void Close(string by)
