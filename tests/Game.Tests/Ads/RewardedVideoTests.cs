@@ -136,6 +136,24 @@ public class RewardedVideoTests
         Assert.True(rig.FinalPanel.ActiveSelf);
     }
 
+    [Fact]
+    public void The_failed_panels_countdown_stands_still_while_a_reward_break_shows_so_a_break_watched_through_still_continues()
+    {
+        var rig = new LevelRig(rewardBreak: new RewardBreak(new Platform.Services.MemoryLog()));
+        var video = rig.FailedPanel.AddChild("Video").AddComponent(new RewardAd { LevelFailedFinishPanel = rig.FailedPanel });
+        rig.Fail();
+        rig.World.StepSeconds(1.5f);
+
+        video.showRewardVideoAd();
+        // Longer than the 3.5 s the countdown had left.
+        rig.World.StepSeconds(RewardBreak.Length + 0.1f);
+
+        Assert.False(rig.FinalPanel.ActiveSelf);
+        Assert.False(rig.FailedPanel.ActiveSelf);
+        Assert.Equal(6, rig.Collision.lives);
+        Assert.Equal("3", rig.CounterText.Text);
+    }
+
     [Theory]
     [InlineData(nameof(RewardAd), ShowResult.Skipped, false)]
     [InlineData(nameof(RewardAd), ShowResult.Failed, true)]
