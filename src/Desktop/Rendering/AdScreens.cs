@@ -35,12 +35,14 @@ internal sealed class AdScreens(AtlasTextures atlas, TextPainter text)
     public void Draw(IReadOnlyList<IScreenOverlay> overlays, Letterbox box)
     {
         _box = box;
-        foreach (var overlay in overlays)
+        // Index loops: an interface's enumerator would be a new object every frame.
+        for (var i = 0; i < overlays.Count; i++)
         {
-            if (overlay is StandInAdNetwork { BannerShowing: true }) DrawBanner();
+            if (overlays[i] is StandInAdNetwork { BannerShowing: true }) DrawBanner();
         }
-        foreach (var overlay in overlays)
+        for (var i = 0; i < overlays.Count; i++)
         {
+            var overlay = overlays[i];
             if (!overlay.IsUp) continue;
             if (overlay is RewardBreak rewardBreak) DrawBreak(rewardBreak);
             else if (overlay is StandInAdNetwork ads) DrawCard(ads);
