@@ -55,7 +55,7 @@ public static class Program
         art.Attach(cache, log);
         log.Info($"nova-raid: data folder {dataDir}; log {(log.WritesFile ? log.Path : "on the console only")}; cache {cache.Folder}");
         var store = new FileSettingsStore(dataDir, log, () => DateTime.UtcNow, WallClock.Seconds, folderLock);
-        var run = new RunSettings(catalogue, firstScene, seed, store, options.Frames, log, quit, options.Autoplay);
+        var run = new RunSettings(catalogue, firstScene, seed, store, options.Frames, log, quit, options.Autoplay, options.HouseAds);
         int exitCode;
         try
         {

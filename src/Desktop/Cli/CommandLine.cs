@@ -37,6 +37,8 @@ public static class CommandLine
             static (o, v) => v.EndsWith(".png", StringComparison.OrdinalIgnoreCase) && Path.GetFileName(v).Length > 4 ? o with { Screenshot = v } : null),
         new("--autoplay", null, "", "let the autopilot play: it steers the ship and presses the panels' buttons (with or without --headless)",
             static (o, _) => o with { Autoplay = true }),
+        new("--ads", "none|house", "none or house", "ads: none shows none (default); house shows a card for the game itself where an interstitial may show, and a banner strip",
+            static (o, v) => v switch { "none" => o with { HouseAds = false }, "house" => o with { HouseAds = true }, _ => null }),
         new("--gallery", null, "", "add the sprite gallery to the build order and start in it",
             static (o, _) => o with { Gallery = true }),
         new("--version", null, "", "print the version and exit",

@@ -26,6 +26,9 @@ public sealed record LaunchOptions
     /// <summary>The autopilot plays instead of the mouse.</summary>
     public bool Autoplay { get; init; }
 
+    /// <summary>The ad stand-ins show house cards and a house banner instead of nothing.</summary>
+    public bool HouseAds { get; init; }
+
     public bool Gallery { get; init; }
 
     public bool Help { get; init; }

@@ -1,4 +1,5 @@
 using NovaRaid.Platform.Services;
+using NovaRaid.Platform.Services.Ads;
 using NovaRaid.Platform.Storage;
 
 namespace NovaRaid.Desktop.Hosting;
@@ -8,13 +9,22 @@ public static class DesktopServices
 {
     /// <summary>
     /// A windowed run opens links in the system's browser and shares through the clipboard; a headless one only
-    /// records them. Both keep the daily reward on the local date.
+    /// records them. Both keep the daily reward on the local date, play rewarded videos as reward breaks and stand in
+    /// for the ad network (house cards with <paramref name="houseAds"/>, else nothing).
     /// </summary>
-    public static GameServices Create(ILog log, ISettingsStore store, bool windowed)
+    public static GameServices Create(ILog log, ISettingsStore store, bool windowed, bool houseAds = false)
     {
         var calendar = new DailyRewardCalendar(store, static () => DateOnly.FromDateTime(DateTime.Now));
-        return windowed
-            ? new GameServices(log) { Links = new SystemLinkOpener(log), Share = new ClipboardShare(log), DailyRewards = calendar }
-            : new GameServices(log) { DailyRewards = calendar };
+        var videos = new RewardBreak(log);
+        var ads = new StandInAdNetwork(log, houseAds);
+        return new GameServices(log)
+        {
+            Links = windowed ? new SystemLinkOpener(log) : new RecordingLinkOpener(log),
+            Share = windowed ? new ClipboardShare(log) : new RecordingShare(),
+            DailyRewards = calendar,
+            RewardedVideos = videos,
+            Ads = ads,
+            Overlays = [videos, ads],
+        };
     }
 }

@@ -9,12 +9,13 @@ internal static class HeadlessRun
 {
     public static int Run(RunSettings run, int frames)
     {
-        var services = DesktopServices.Create(run.Log, run.Store, windowed: false);
+        var services = DesktopServices.Create(run.Log, run.Store, windowed: false, run.HouseAds);
         var engine = new Engine(run.Catalogue, run.Store, services, new SilentAudioDevice(), run.Seed);
         engine.Scenes.LoadNow(run.FirstScene);
         var pilot = run.Autoplay ? new Autopilot() : null;
         var ran = 0;
-        while (ran < frames && !services.Application.QuitRequested && !run.Quit.Requested)
+        // A quit waits for the card shown on the way out.
+        while (ran < frames && !(services.Application.QuitRequested && !engine.Covered) && !run.Quit.Requested)
         {
             pilot?.Steer(engine);
             engine.Frame(HeadlessHost.FrameTime);

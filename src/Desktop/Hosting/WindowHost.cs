@@ -130,7 +130,8 @@ internal static class WindowHost
         var log = run.Log;
         var renderer = new SceneRenderer(atlas, text, log);
         var overlay = new FrameOverlay();
-        var services = DesktopServices.Create(log, run.Store, windowed: true);
+        var adScreens = new AdScreens(atlas, text);
+        var services = DesktopServices.Create(log, run.Store, windowed: true, run.HouseAds);
         var engine = new Engine(run.Catalogue, run.Store, services, sound, run.Seed);
         engine.Scenes.LoadNow(run.FirstScene);
 
@@ -138,7 +139,8 @@ internal static class WindowHost
         var placement = WindowPlacement.Now(default);
         var frames = 0;
         var shot = screenshot is null;
-        while (!Raylib.WindowShouldClose() && !services.Application.QuitRequested && !run.Quit.Requested &&
+        // A quit waits for the card shown on the way out.
+        while (!Raylib.WindowShouldClose() && !(services.Application.QuitRequested && !engine.Covered) && !run.Quit.Requested &&
                (run.Frames is not { } limit || frames < limit))
         {
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
@@ -151,6 +153,7 @@ internal static class WindowHost
 
             Raylib.BeginDrawing();
             renderer.Draw(engine.Scene, box);
+            adScreens.Draw(services.Overlays, box);
             overlay.Draw(text, box.WindowWidth, Raylib.GetFPS(), Raylib.GetFrameTime(), engine.Scene.Objects.Count);
             frames++;
             if (!shot && frames == run.Frames) shot = Screenshot.Save(screenshot!, log);

@@ -16,6 +16,7 @@ public sealed class BannerAd : Component
         HideBa();
         bannerView = Services.Ads.CreateBanner(Services.Settings.BannerAdUnitId, AdSize.Banner, AdPosition.Bottom);
         bannerView.LoadAd(new AdRequest());
+        Log.Debug($"ads: {nameof(BannerAd)} shows a banner");
     }
 
     /// <summary>Hides and destroys the banner; with none shown it does nothing.</summary>
@@ -25,5 +26,6 @@ public sealed class BannerAd : Component
         bannerView.Hide();
         bannerView.Destroy();
         bannerView = null;
+        Log.Debug($"ads: {nameof(BannerAd)} hid its banner");
     }
 }

@@ -15,7 +15,7 @@ public sealed class RewardAd : Component
     /// <summary>A notice for when no video is ready; nothing shows it.</summary>
     public GameObject? noVidTxt;
 
-    public void showRewardVideoAd() => RewardedVideo.Show(Services, HandleShowResult);
+    public void showRewardVideoAd() => RewardedVideo.Show(Services, nameof(RewardAd), HandleShowResult);
 
     public void HandleShowResult(ShowResult result)
     {

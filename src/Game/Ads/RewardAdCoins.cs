@@ -15,7 +15,7 @@ public sealed class RewardAdCoins : Component
     /// <summary>The notice shown when the coins are paid.</summary>
     public GameObject? coinsMsg;
 
-    public void showRewardVideoAd() => RewardedVideo.Show(Services, HandleShowResult);
+    public void showRewardVideoAd() => RewardedVideo.Show(Services, nameof(RewardAdCoins), HandleShowResult);
 
     public void HandleShowResult(ShowResult result)
     {

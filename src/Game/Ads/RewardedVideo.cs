@@ -11,11 +11,25 @@ public static class RewardedVideo
     public const string FailedLine = "The ad failed to be shown.";
 
     /// <summary>Shows the placement with the callback when a video is ready; with none ready the press does nothing.</summary>
-    public static void Show(GameServices services, Action<ShowResult> onResult)
+    /// <param name="caller">The component that shows it, named in the debug lines of the show and of its result.</param>
+    public static void Show(GameServices services, string caller, Action<ShowResult> onResult)
     {
         var placement = services.Settings.RewardedVideoPlacement;
-        if (!services.RewardedVideos.IsReady(placement)) return;
-        services.RewardedVideos.Show(placement, new ShowOptions { ResultCallback = onResult });
+        var log = services.Log;
+        if (!services.RewardedVideos.IsReady(placement))
+        {
+            log.Debug($"ads: {caller} found no rewarded video ready");
+            return;
+        }
+        log.Debug($"ads: {caller} shows a rewarded video");
+        services.RewardedVideos.Show(placement, new ShowOptions
+        {
+            ResultCallback = result =>
+            {
+                log.Debug($"ads: {caller}'s rewarded video ended: {result}");
+                onResult(result);
+            },
+        });
     }
 
     /// <summary>Logs the result as every video button does; true when the video finished and its reward is due.</summary>

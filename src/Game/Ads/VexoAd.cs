@@ -9,7 +9,7 @@ public sealed class VexoAd : Component
 {
     public GameObject? LevelFailedFinishPanel;
 
-    public void ShowRewardedAdVexo() => RewardedVideo.Show(Services, HandleShowResult);
+    public void ShowRewardedAdVexo() => RewardedVideo.Show(Services, nameof(VexoAd), HandleShowResult);
 
     public void HandleShowResult(ShowResult result)
     {

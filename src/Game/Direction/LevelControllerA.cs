@@ -60,7 +60,9 @@ public sealed class LevelControllerA : LevelDirector
     /// <summary>Loads a rewarded video with a new request when none is loaded.</summary>
     public void loadRewardVideoAd()
     {
-        if (MyRewardVideoAd is { } video && !video.IsLoaded()) video.LoadAd(new AdRequest(), videoAdID);
+        if (MyRewardVideoAd is not { } video || video.IsLoaded()) return;
+        video.LoadAd(new AdRequest(), videoAdID);
+        Log.Debug($"ads: {nameof(LevelControllerA)} preloads a rewarded video");
     }
 
     protected override void OnCreate()

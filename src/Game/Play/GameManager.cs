@@ -126,7 +126,7 @@ public sealed class GameManager : Component
         rescueNum--;
     }
 
-    public void showRewardVideoAd() => RewardedVideo.Show(Services, HandleShowResult);
+    public void showRewardVideoAd() => RewardedVideo.Show(Services, nameof(GameManager), HandleShowResult);
 
     /// <summary>A finished video lets play go on behind a closed rescue-low panel; it gives no rescue back.</summary>
     public void HandleShowResult(ShowResult result)

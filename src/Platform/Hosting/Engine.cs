@@ -17,12 +17,15 @@ namespace NovaRaid.Platform.Hosting;
 /// 4. the physics step: bodies move, contact-begin hooks;
 /// 5. every-frame hooks;
 /// 6. timed routines whose wait is over and repeating calls that are due, in the order they became due;
+///    then every overlay sees how the frame ends (paused, leaving);
 /// 7. rewarded-video results that arrived, through the installed network;
 /// 8. left-the-view notices;
 /// 9. timed destructions, then removal of the objects destroyed during the frame;
 /// 10. layout of the widgets that changed;
 /// 11. the settings store persists if due;
 /// then the host draws, and <see cref="EndFrame"/> switches scenes when a load has completed.
+/// While an overlay is up (<see cref="Covered"/>) the scene is frozen: no game time passes, and the overlay takes the
+/// input and the real seconds in place of steps 2 to 6, 8 and the timed destructions; the rest of the frame goes on.
 /// </remarks>
 public sealed class Engine
 {
@@ -63,13 +66,20 @@ public sealed class Engine
     public void Frame(float unscaledDelta)
     {
         var scene = Scene;
-        Clock.Advance(unscaledDelta);
+        var cover = Cover();
+        Clock.Advance(unscaledDelta, frozen: cover is not null);
         Input.BeginFrame();
+        if (cover is not null)
+        {
+            FrozenFrame(scene, cover);
+            return;
+        }
         scene.Ui.ProcessPointer(Input);
         scene.RunStarts();
         scene.Physics.Step(Clock.DeltaTime);
         scene.RunFrameHooks();
         scene.Scheduler.RunDue();
+        OverlaysAfterFrame();
         Services.RewardedVideos.DeliverResults();
         scene.RunViewNotices();
         scene.RunTimedDestroys();
@@ -77,6 +87,9 @@ public sealed class Engine
         scene.Ui.Layout();
         Store.EndFrame(Clock.UnscaledTime);
     }
+
+    /// <summary>An overlay covers the game; a host that is asked to quit waits until it is gone.</summary>
+    public bool Covered => Cover() is not null;
 
     /// <summary>The end of the frame, after drawing: a completed scene load takes effect here.</summary>
     public void EndFrame() => Scenes.EndFrame();
@@ -86,6 +99,34 @@ public sealed class Engine
     {
         Audio.StopAll();
         Store.Flush();
+    }
+
+    private void FrozenFrame(Scene scene, IScreenOverlay cover)
+    {
+        cover.Cover(Input, Clock.UnscaledDeltaTime);
+        OverlaysAfterFrame();
+        Services.RewardedVideos.DeliverResults();
+        scene.RemoveDestroyed();
+        scene.Ui.Layout();
+        Store.EndFrame(Clock.UnscaledTime);
+    }
+
+    private IScreenOverlay? Cover()
+    {
+        var overlays = Services.Overlays;
+        for (var i = 0; i < overlays.Count; i++)
+        {
+            if (overlays[i].IsUp) return overlays[i];
+        }
+        return null;
+    }
+
+    private void OverlaysAfterFrame()
+    {
+        var overlays = Services.Overlays;
+        if (overlays.Count == 0) return;
+        var state = new LoopState(Clock.UnscaledDeltaTime, Clock.TimeScale == 0f, Scenes.IsLoading || Services.Application.QuitRequested);
+        for (var i = 0; i < overlays.Count; i++) overlays[i].AfterFrame(state);
     }
 
     internal void ReportHookError(Component component, Exception error)

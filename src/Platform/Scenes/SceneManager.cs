@@ -27,6 +27,9 @@ public sealed class SceneManager
 
     public int ActiveBuildIndex => Active?.BuildIndex ?? -1;
 
+    /// <summary>A load has begun and the active scene is about to be replaced.</summary>
+    public bool IsLoading => _pendingIndex >= 0 || _pendingAsync is not null;
+
     /// <summary>Loads a scene by build index when the current frame ends. An index outside the build order is logged and ignored.</summary>
     public void Load(int buildIndex)
     {

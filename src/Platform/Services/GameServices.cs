@@ -1,3 +1,4 @@
+using NovaRaid.Platform.Hosting;
 using NovaRaid.Platform.Services.Ads;
 
 namespace NovaRaid.Platform.Services;
@@ -28,4 +29,7 @@ public sealed class GameServices
     public IDailyRewardCalendar DailyRewards { get; init; } = new ScriptedDailyRewards();
 
     public GameSettings Settings { get; init; } = new();
+
+    /// <summary>The screens a service draws over the game (a reward break, a house card), in the order they take the input.</summary>
+    public IReadOnlyList<IScreenOverlay> Overlays { get; init; } = [];
 }

@@ -27,10 +27,11 @@ public sealed class Clock
         set => _timeScale = value < 0f || float.IsNaN(value) ? 0f : value;
     }
 
-    internal void Advance(float unscaledDelta)
+    /// <param name="frozen">An overlay covers the game: real time passes, game time does not, whatever the time scale.</param>
+    internal void Advance(float unscaledDelta, bool frozen = false)
     {
         UnscaledDeltaTime = unscaledDelta;
-        DeltaTime = unscaledDelta * _timeScale;
+        DeltaTime = frozen ? 0f : unscaledDelta * _timeScale;
         Time += DeltaTime;
         UnscaledTime += unscaledDelta;
         FrameCount++;

@@ -21,6 +21,8 @@ public class CommandLineTests
         { "--frames=30 --headless --data-dir=/tmp/a=b", new LaunchOptions { Headless = true, Frames = 30, DataDir = "/tmp/a=b" } },
         { "--seed:-3 --screenshot SHOT.PNG", new LaunchOptions { Seed = -3, Screenshot = "SHOT.PNG" } },
         { "--window 90x160", new LaunchOptions { Window = new WindowSize(90, 160) } },
+        { "--ads house --frames 5", new LaunchOptions { HouseAds = true, Frames = 5 } },
+        { "--ads=none", new LaunchOptions() },
     };
 
     [Theory]
@@ -52,6 +54,7 @@ public class CommandLineTests
     [InlineData("--screenshot .png", "nova-raid: --screenshot needs a .png file name, got '.png'")]
     [InlineData("--frames 5 -- --headless", "nova-raid: unknown option '--headless'; try --help")]
     [InlineData("-x", "nova-raid: unknown option '-x'; try --help")]
+    [InlineData("--ads loud", "nova-raid: --ads needs none or house, got 'loud'")]
     [InlineData("--seed 1 --seed 2", "nova-raid: --seed is given twice")]
     [InlineData("--headless", "nova-raid: --headless needs --frames N")]
     [InlineData("--headless --frames 5 --screenshot a.png", "nova-raid: --screenshot needs a window; it cannot be used with --headless")]

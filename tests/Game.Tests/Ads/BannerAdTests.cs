@@ -29,6 +29,7 @@ public class BannerAdTests
 
         _banner.HideBa();
         Assert.Null(_banner.bannerView);
+        Assert.Equal(["debug: ads: BannerAd shows a banner", "debug: ads: BannerAd hid its banner"], _world.Log.Lines.Where(l => l.StartsWith("debug:", StringComparison.Ordinal)));
     }
 
     [Fact]

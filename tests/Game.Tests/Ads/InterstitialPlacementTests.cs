@@ -1,17 +1,32 @@
 using NovaRaid.Game.Ads;
+using NovaRaid.Game.Direction;
 using NovaRaid.Game.Menus;
 using NovaRaid.Game.Play;
+using NovaRaid.Game.Tests.Direction;
 using NovaRaid.Game.Tests.Menus;
+using NovaRaid.Platform.Services;
+using NovaRaid.Platform.Services.Ads;
 
 namespace NovaRaid.Game.Tests.Ads;
 
 public class InterstitialPlacementTests
 {
-    /// <summary>A placed component: its world, the interstitials it requested on the way in, and its actions by name.</summary>
-    private sealed record Placed(GameFlowWorld World, int Requested, Dictionary<string, Action> Actions);
+    /// <summary>
+    /// A placed component: its network, log and frame step, the interstitials it requested on the way in (and, where
+    /// the rig can tell, those of its creation alone), and its actions by name.
+    /// </summary>
+    private sealed record Placed(ScriptedAdNetwork Ads, MemoryLog Log, Action Step, int Requested, Dictionary<string, Action> Actions, int? Created = null)
+    {
+        public Placed(GameFlowWorld world, int requested, Dictionary<string, Action> actions) : this(world.Ads, world.Log, () => world.Step(), requested, actions)
+        {
+        }
+    }
 
-    /// <summary>A row of the placement table: requests on the way in, the unit they use, what shows and what does not.</summary>
-    private sealed record Row(Func<Placed> Place, int Requests, string UnitId, string[] Shows, string[] Quiet);
+    /// <summary>A row of the placement table: requests on the way in (on creation alone), the unit they use, what shows and what does not.</summary>
+    private sealed record Row(Func<Placed> Place, int Requests, string UnitId, string[] Shows, string[] Quiet, int? OnCreation = null);
+
+    private static readonly string[] DirectorShows = [nameof(LevelDirector.Next), nameof(LevelDirector.Replay), nameof(LevelDirector.Home)];
+    private static readonly string[] DirectorQuiet = ["back key", "a second"];
 
     private static readonly string Unit = GameFlowWorld.TestSettings.InterstitialAdUnitId;
 
@@ -44,6 +59,14 @@ public class InterstitialPlacementTests
         }), 1, Unit, ["nobtnp"], ["yesbtnp", "restartBtn"]),
         [nameof(GameManager)] = new(PlaceGameManager, 1, Unit, ["PauseBtn"], ["SpeakerBtn", "Rescuer", "back key"]),
         [nameof(InterstitialAds)] = new(PlaceStandalone, 1, GameFlowWorld.TestSettings.SecondInterstitialAdUnitId, ["ShowAd"], ["a second"]),
+        [nameof(LevelControllerA)] = Director<LevelControllerA>(),
+        [nameof(LevelControllerB)] = Director<LevelControllerB>(),
+        [nameof(LevelControllerC)] = Director<LevelControllerC>(),
+        [nameof(LevelControllerD)] = Director<LevelControllerD>(),
+        [nameof(LevelControllerE)] = Director<LevelControllerE>(),
+        [nameof(LevelControllerF)] = Director<LevelControllerF>(),
+        [nameof(LevelControllerG)] = Director<LevelControllerG>(),
+        [nameof(LevelControllerH)] = Director<LevelControllerH>(),
     };
 
     public static TheoryData<string> Components => [.. Table.Keys];
@@ -56,20 +79,23 @@ public class InterstitialPlacementTests
 
         var placed = row.Place();
         Assert.Equal(row.Requests, placed.Requested);
-        Assert.All(placed.World.Ads.Interstitials, ad => Assert.Equal(row.UnitId, ad.AdUnitId));
-        Assert.All(placed.World.Ads.Interstitials, ad => Assert.Equal(1, ad.Loads));
+        Assert.Equal(row.OnCreation, placed.Created);
+        Assert.All(placed.Ads.Interstitials, ad => Assert.Equal(row.UnitId, ad.AdUnitId));
+        Assert.All(placed.Ads.Interstitials, ad => Assert.Equal(1, ad.Loads));
 
         foreach (var action in placed.Actions.Keys) Assert.True(row.Shows.Contains(action) || row.Quiet.Contains(action), $"{component}.{action} has no row");
         foreach (var action in row.Shows.Concat(row.Quiet))
         {
             var fresh = row.Place();
-            var requested = fresh.World.Ads.Interstitials.Count;
+            var requested = fresh.Ads.Interstitials.Count;
             fresh.Actions[action]();
-            fresh.World.Step();
+            fresh.Step();
             var expected = row.Shows.Contains(action) ? 1 : 0;
-            Assert.True(expected == fresh.World.Ads.InterstitialShows, $"{component}.{action} should show {expected} interstitial(s)");
+            Assert.True(expected == fresh.Ads.InterstitialShows, $"{component}.{action} should show {expected} interstitial(s)");
             // Only a loaded ad was shown, so nobody requested a new one for it.
-            if (expected == 1) Assert.Equal(1, fresh.World.Ads.Interstitials.Take(requested).Sum(ad => ad.Shows));
+            if (expected == 1) Assert.Equal(1, fresh.Ads.Interstitials.Take(requested).Sum(ad => ad.Shows));
+            // A tester reads where each show happened in the log.
+            Assert.Equal(expected, fresh.Log.Lines.Count(l => l == $"debug: ads: {component} shows an interstitial"));
         }
     }
 
@@ -85,6 +111,22 @@ public class InterstitialPlacementTests
 
         Assert.Equal([0, 0, 1, 1], rig.World.Ads.Interstitials.Select(ad => ad.Shows));
     }
+
+    /// <summary>A director's level: it requests once as the scene is built and again as it starts.</summary>
+    private static Row Director<T>() where T : LevelDirector => new(() =>
+    {
+        var rig = new DirectorRig(typeof(T), level: 7);
+        var created = rig.Ads.Interstitials.Count;
+        rig.Step();
+        return new Placed(rig.Ads, rig.Host.Log, () => rig.Step(), rig.Ads.Interstitials.Count, new()
+        {
+            [nameof(LevelDirector.Next)] = rig.Director.Next,
+            [nameof(LevelDirector.Replay)] = rig.Director.Replay,
+            [nameof(LevelDirector.Home)] = rig.Director.Home,
+            ["back key"] = () => rig.Host.PressBack(),
+            ["a second"] = () => rig.StepSeconds(1f),
+        }, created);
+    }, 2, DirectorRig.InterstitialUnit, DirectorShows, DirectorQuiet, OnCreation: 1);
 
     private static Placed PlaceGameManager()
     {

@@ -136,6 +136,24 @@ public class RewardedVideoTests
         Assert.True(rig.FinalPanel.ActiveSelf);
     }
 
+    [Fact]
+    public void The_failed_panels_countdown_stands_still_while_a_reward_break_shows_so_a_break_watched_through_still_continues()
+    {
+        var rig = new LevelRig(rewardBreak: new RewardBreak(new Platform.Services.MemoryLog()));
+        var video = rig.FailedPanel.AddChild("Video").AddComponent(new RewardAd { LevelFailedFinishPanel = rig.FailedPanel });
+        rig.Fail();
+        rig.World.StepSeconds(1.5f);
+
+        video.showRewardVideoAd();
+        // Longer than the 3.5 s the countdown had left.
+        rig.World.StepSeconds(RewardBreak.Length + 0.1f);
+
+        Assert.False(rig.FinalPanel.ActiveSelf);
+        Assert.False(rig.FailedPanel.ActiveSelf);
+        Assert.Equal(6, rig.Collision.lives);
+        Assert.Equal("3", rig.CounterText.Text);
+    }
+
     [Theory]
     [InlineData(nameof(RewardAd), ShowResult.Skipped, false)]
     [InlineData(nameof(RewardAd), ShowResult.Failed, true)]
@@ -167,5 +185,42 @@ public class RewardedVideoTests
 
         Assert.Single(rig.World.Log.Lines, l => l.StartsWith(component, StringComparison.Ordinal));
         Assert.DoesNotContain(Shown, rig.World.Log.Lines);
+    }
+
+    [Theory]
+    [InlineData(nameof(RewardAdCoins))]
+    [InlineData(nameof(RewardAd))]
+    [InlineData(nameof(VexoAd))]
+    [InlineData(nameof(GameManager))]
+    public void Every_rewarded_video_show_and_its_result_are_logged_at_debug_level_under_its_component(string component)
+    {
+        var (world, show) = Caller(component);
+        world.Videos.Result = ShowResult.Skipped;
+
+        show();
+        world.Step();
+        world.Videos.Ready = false;
+        show();
+
+        var prefix = "debug: ads: " + component;
+        Assert.Equal([$"{prefix} shows a rewarded video", $"{prefix}'s rewarded video ended: Skipped", $"{prefix} found no rewarded video ready"],
+            world.Log.Lines.Where(l => l.StartsWith(prefix, StringComparison.Ordinal) && l.Contains("rewarded video", StringComparison.Ordinal)));
+    }
+
+    /// <summary>A world with the component placed and the button that shows its video.</summary>
+    private static (GameFlowWorld World, Action Show) Caller(string component)
+    {
+        if (component == nameof(RewardAdCoins))
+        {
+            var menu = new CoinsMenu();
+            return (menu.World, menu.Video.showRewardVideoAd);
+        }
+        if (component == nameof(GameManager))
+        {
+            var level = new LevelRig();
+            return (level.World, level.Manager.showRewardVideoAd);
+        }
+        var (rig, show) = FailedWithVideo(component);
+        return (rig.World, show);
     }
 }

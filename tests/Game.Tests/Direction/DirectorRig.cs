@@ -28,6 +28,7 @@ internal sealed record Spawned(long Frame, double Time, string Name, Vector3 Poi
 internal sealed class DirectorRig
 {
     public const string SceneText = "scene text";
+    public const string InterstitialUnit = "interstitial-unit";
 
     public static readonly Vector3 ShipStart = new(0f, -10f, 0f);
 
@@ -54,7 +55,7 @@ internal sealed class DirectorRig
         {
             Analytics = Analytics,
             Ads = Ads,
-            Settings = new GameSettings { InterstitialAdUnitId = "interstitial-unit", RewardedVideoAdUnitId = "video-unit" },
+            Settings = new GameSettings { InterstitialAdUnitId = InterstitialUnit, RewardedVideoAdUnitId = "video-unit" },
         };
         Host = new HeadlessHost(catalogue, seed: 3, new MemorySettingsStore(), services, LevelNames.BuildIndexOf(level));
     }

@@ -30,12 +30,14 @@ internal sealed class GameFlowWorld
     private readonly Dictionary<int, Action<Scene>> _builders = new();
     private HeadlessHost? _host;
 
-    public GameFlowWorld()
+    /// <param name="rewardBreak">Plays rewarded videos as the desktop does, over the frozen game, instead of <see cref="Videos"/>.</param>
+    public GameFlowWorld(RewardBreak? rewardBreak = null)
     {
         Services = new GameServices(Log)
         {
             Ads = Ads,
-            RewardedVideos = Videos,
+            RewardedVideos = rewardBreak is null ? Videos : rewardBreak,
+            Overlays = rewardBreak is null ? [] : [rewardBreak],
             DailyRewards = Calendar,
             Share = Share,
             Application = Application,

@@ -3,6 +3,7 @@ using NovaRaid.Game.Play;
 using NovaRaid.Game.Player;
 using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.Scenes;
+using NovaRaid.Platform.Services.Ads;
 using NovaRaid.Platform.UI;
 
 namespace NovaRaid.Game.Tests.Menus;
@@ -21,8 +22,9 @@ internal sealed class LevelRig
 
     public static readonly Template RescueCraft = new("Rescue Craft", _ => { });
 
-    public LevelRig(int level = 1, Action<GameFlowWorld>? configure = null)
+    public LevelRig(int level = 1, Action<GameFlowWorld>? configure = null, RewardBreak? rewardBreak = null)
     {
+        World = new GameFlowWorld(rewardBreak);
         Level = level;
         World.OnLevel(level, Build);
         configure?.Invoke(World);
@@ -31,7 +33,7 @@ internal sealed class LevelRig
 
     public int Level { get; }
 
-    public GameFlowWorld World { get; } = new();
+    public GameFlowWorld World { get; }
 
     public PlayerCollision Collision { get; private set; } = null!;
 

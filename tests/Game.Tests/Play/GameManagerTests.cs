@@ -284,7 +284,7 @@ public class GameManagerTests
         rig.World.Step();
 
         Assert.Equal(0f, rig.World.TimeScale);
-        Assert.Single(rig.World.Log.Lines.Skip(before), l => l.Contains("GameManager", StringComparison.Ordinal));
+        Assert.Single(rig.World.Log.Lines.Skip(before), l => l.StartsWith("GameManager", StringComparison.Ordinal));
         Assert.DoesNotContain("The ad was successfully shown.", rig.World.Log.Lines);
     }
 }
