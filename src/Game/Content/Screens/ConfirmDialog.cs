@@ -19,7 +19,7 @@ public static class ConfirmDialog
     {
         var veil = Kit.Veil(canvas, name);
         veil.Color = DialogVeil;
-        var panel = Kit.Panel(veil.GameObject, "Panel", At.Centre(), Size, title, veiled: false);
+        var panel = Kit.Panel(veil.GameObject, "Panel", At.Centre(), Size, title, veiled: false, opaque: true);
         var text = Kit.Label(panel.Root, message, At.Top(220f), new Vector2(Size.X - 2f * ScreenStyle.PanelPadding, 2f * Kit.LineHeight(ScreenStyle.BodySize)),
             ScreenStyle.BodySize, TextAlign.Center, ScreenStyle.Subtle);
         var offset = (AnswerSize.X + ScreenStyle.Gap) / 2f;

@@ -30,7 +30,7 @@ public static class DailyPanelScreen
         var veil = Kit.Veil(canvas, "Daily Reward");
         veil.Color = ConfirmDialog.DialogVeil;
         var behaviour = new DailyRewardPanel { dayColor = DayPlate, todayColor = TodayPlate, claimedColor = ClaimedPlate };
-        var panel = Kit.Panel(veil.GameObject, "Panel", At.Centre(), new Vector2(PanelWidth, PanelHeight(days)), "DAILY REWARD", veiled: false);
+        var panel = Kit.Panel(veil.GameObject, "Panel", At.Centre(), new Vector2(PanelWidth, PanelHeight(days)), "DAILY REWARD", veiled: false, opaque: true);
         var status = Kit.Label(panel.Root, DailyRewardPanel.ReadyText, At.Top(215f), new Vector2(PanelWidth - 2f * ScreenStyle.PanelPadding, Kit.LineHeight(ScreenStyle.BodySize)),
             ScreenStyle.BodySize, TextAlign.Center, ScreenStyle.Subtle);
 

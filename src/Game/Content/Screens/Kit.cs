@@ -41,8 +41,10 @@ public static class Kit
     }
 
     /// <summary>A framed box, with a title at its top when one is given, over a veil unless <paramref name="veiled"/> is false.</summary>
-    public static PanelParts Panel(GameObject parent, string name, At at, Vector2 size, string? title = null, bool veiled = true)
+    /// <param name="opaque">Lays a dark plate under the frame, so a dialog over bright buttons hides them instead of showing them through.</param>
+    public static PanelParts Panel(GameObject parent, string name, At at, Vector2 size, string? title = null, bool veiled = true, bool opaque = false)
     {
+        if (opaque) Add(parent, name + " Backing", new Image { Sprite = SpriteNames.UiPanel, Color = ScreenStyle.PanelBacking, CatchesPointer = false }, at, size);
         var panel = Add(parent, name, new Panel { Sprite = SpriteNames.UiPanel, Dim = veiled ? ScreenStyle.Veil : Color.Clear }, at, size);
         var heading = title is null
             ? null

@@ -54,6 +54,9 @@ public static class ScreenStyle
     /// <summary>The tint of a translucent plate behind a readout over the play field.</summary>
     public static readonly Color Backdrop = Color.FromRgb(0x0a1030, 170);
 
+    /// <summary>The dark plate under an opaque dialog's frame.</summary>
+    public static readonly Color PanelBacking = Color.FromRgb(0x070c1c);
+
     /// <summary>The full-screen dim behind a panel.</summary>
     public static readonly Color Veil = new(0, 0, 0, 150);
 
