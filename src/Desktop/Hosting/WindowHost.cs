@@ -72,8 +72,8 @@ internal static class WindowHost
         !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
         !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
-    /// <summary>The frame time the game sees: real time, but never more than <see cref="LongestFrame"/>.</summary>
-    public static float Clamp(float seconds) => seconds <= 0f ? HeadlessHost.FrameTime : MathF.Min(seconds, LongestFrame);
+    /// <summary>The frame time the game sees: real time, but never more than <see cref="LongestFrame"/>; a time that is no time (0, NaN) is one fixed step.</summary>
+    public static float Clamp(float seconds) => !(seconds > 0f) ? HeadlessHost.FrameTime : MathF.Min(seconds, LongestFrame);
 
     /// <summary>Shows the loading screen at once, makes the art and sounds on workers meanwhile, then plays.</summary>
     private static int Loop(RunSettings run, string? screenshot, ArtSource art, AssetCache cache)

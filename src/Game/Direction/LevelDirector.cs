@@ -187,7 +187,9 @@ public abstract class LevelDirector : Component, IHashedState
         if (start) FlyIn();
         DrawSidePoints(_everyFrame);
         if (end) EndSequence();
-        if (Input.BackPressed)
+        // Focus lost (the window left or minimised) pauses as the back key does, so no life is lost while away;
+        // a pause already in place is left as it is.
+        if (Input.BackPressed || Input.FocusLost && Time.TimeScale > 0f)
         {
             Time.TimeScale = 0f;
             PausePanel?.SetActive(true);
