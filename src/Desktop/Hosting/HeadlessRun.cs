@@ -9,20 +9,24 @@ internal static class HeadlessRun
 {
     public static int Run(RunSettings run, int frames)
     {
-        var services = DesktopServices.Create(run.Log, run.Store, windowed: false);
+        var tape = run.Tape;
+        var services = DesktopServices.Create(run.Log, run.Store, windowed: false, tape?.Day);
         var engine = new Engine(run.Catalogue, run.Store, services, new SilentAudioDevice(), run.Seed);
         engine.Scenes.LoadNow(run.FirstScene);
         var pilot = run.Autoplay ? new Autopilot() : null;
         var ran = 0;
         while (ran < frames && !services.Application.QuitRequested && !run.Quit.Requested)
         {
+            var step = HeadlessHost.FrameTime;
+            if (tape?.Before(engine, ref step) == false) break;
             pilot?.Steer(engine);
-            engine.Frame(HeadlessHost.FrameTime);
+            engine.Frame(step);
+            tape?.After(engine, step);
             engine.EndFrame();
             ran++;
         }
         engine.Shutdown();
         run.Log.Info($"headless: ran {ran} frames, ended in {engine.Scenes.ActiveName}");
-        return Program.ExitOk;
+        return tape?.End(engine, Program.ExitOk, services.Application.QuitRequested) ?? Program.ExitOk;
     }
 }

@@ -127,7 +127,8 @@ internal static class WindowHost
         var log = run.Log;
         var renderer = new SceneRenderer(atlas, text, log);
         var overlay = new FrameOverlay();
-        var services = DesktopServices.Create(log, run.Store, windowed: true);
+        var tape = run.Tape;
+        var services = DesktopServices.Create(log, run.Store, windowed: tape is not { Replays: true }, tape?.Day);
         var engine = new Engine(run.Catalogue, run.Store, services, sound, run.Seed);
         engine.Scenes.LoadNow(run.FirstScene);
 
@@ -140,9 +141,13 @@ internal static class WindowHost
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             if (Raylib.IsKeyPressed(KeyboardKey.F3)) overlay.Toggle();
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            WindowInput.Feed(engine.Input, box, pointer: pilot is null);
+            var step = run.Frames is null ? Clamp(Raylib.GetFrameTime()) : HeadlessHost.FrameTime;
+            if (tape is { Replays: true }) ButtonEvents.Discard();
+            else WindowInput.Feed(engine.Input, box, pointer: pilot is null);
+            if (tape?.Before(engine, ref step) == false) break;
             pilot?.Steer(engine);
-            engine.Frame(run.Frames is null ? Clamp(Raylib.GetFrameTime()) : HeadlessHost.FrameTime);
+            engine.Frame(step);
+            tape?.After(engine, step);
             sound.Update();
 
             Raylib.BeginDrawing();
@@ -157,7 +162,8 @@ internal static class WindowHost
         if (!shot) shot = SaveFinalFrame(engine, renderer, screenshot!, log);
         engine.Shutdown();
         log.Info($"window: closed after {frames} frames in {engine.Scenes.ActiveName}");
-        return shot ? Program.ExitOk : Program.ExitFailed;
+        var exitCode = shot ? Program.ExitOk : Program.ExitFailed;
+        return tape?.End(engine, exitCode, services.Application.QuitRequested) ?? exitCode;
     }
 
     private static string SinceStart() =>
