@@ -19,6 +19,9 @@ internal static class ReplayFormat
     /// <summary>Larger files are not read: a day of play is a few megabytes.</summary>
     public const int MaxBytes = 256 * 1024 * 1024;
 
+    /// <summary>No host passes on a frame longer than a tenth of a second; a step of more than a second, which could keep a frame catching up for ever, is damage.</summary>
+    public const float LongestStep = 1f;
+
     // The flags byte of a frame.
     public const byte Held = 1;
     public const byte Pressed = 2;

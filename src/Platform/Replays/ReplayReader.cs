@@ -11,60 +11,81 @@ internal static class ReplayReader
 {
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
+    private enum Part
+    {
+        Start,
+        Frames,
+        End,
+    }
+
     public static Replay? Read(ReadOnlySpan<byte> bytes, string gameVersion, out string problem)
     {
         var reader = new Reader(bytes);
+        var part = Part.Start;
+        var frames = new List<InputFrame>();
         try
         {
-            var replay = Read(ref reader, gameVersion);
+            var replay = Read(ref reader, gameVersion, ref part, frames);
             problem = string.Empty;
             return replay;
         }
         catch (Bad bad)
         {
             problem = bad.Message;
-            return null;
         }
+        catch (CutShort)
+        {
+            problem = part switch
+            {
+                Part.Start => "cut short in its start",
+                Part.Frames => $"cut short after frame {frames.Count}: the recording did not finish",
+                _ => $"cut short after frame {frames.Count}: its end is missing",
+            };
+        }
+        return null;
     }
 
-    private static Replay Read(ref Reader reader, string gameVersion)
+    private static Replay Read(ref Reader reader, string gameVersion, ref Part part, List<InputFrame> inputs)
     {
         var magic = ReplayFormat.Magic;
-        if (!reader.Has(magic.Length))
-        {
-            // An empty file, or the first bytes of one: a recording stopped before it had written its start.
-            throw new Bad(magic.StartsWith(reader.Rest) ? "cut short in its start" : "not a replay file");
-        }
-        if (!reader.Bytes(magic.Length, "").SequenceEqual(magic)) throw new Bad("not a replay file");
-        var format = reader.UShort("cut short in its start");
+        // An empty file, or the first bytes of one, is a recording stopped before it had written its start.
+        if (!reader.Has(magic.Length) && !magic.StartsWith(reader.Rest)) throw new Bad("not a replay file");
+        if (!reader.Bytes(magic.Length).SequenceEqual(magic)) throw new Bad("not a replay file");
+        var format = reader.UShort();
         if (format != ReplayFormat.Version) throw new Bad($"a replay of format {format}; this version of the game reads format {ReplayFormat.Version}");
         var start = Start(ref reader, gameVersion);
 
-        var inputs = new List<InputFrame>();
+        part = Part.Frames;
         var steps = new List<float>();
         var checks = new List<ulong>();
         var position = Vector2.Zero;
         while (true)
         {
             var frame = inputs.Count + 1;
-            var cut = $"cut short after frame {inputs.Count}: the recording did not finish";
-            var flags = reader.Byte(cut);
+            var flags = reader.Byte();
             if (flags == ReplayFormat.End) break;
             if ((flags & (ReplayFormat.End | ReplayFormat.UnusedFlags)) != 0) throw new Bad($"damaged at frame {frame}");
-            var more = (flags & ReplayFormat.More) != 0 ? reader.Byte(cut) : (byte)0;
+            var more = (flags & ReplayFormat.More) != 0 ? reader.Byte() : (byte)0;
             if ((flags & ReplayFormat.More) != 0 && (more == 0 || (more & ReplayFormat.UnusedMore) != 0)) throw new Bad($"damaged at frame {frame}");
-            if ((flags & ReplayFormat.Moved) != 0) position = new Vector2(reader.Float(cut), reader.Float(cut));
-            var wheel = (more & ReplayFormat.Wheel) != 0 ? reader.Float(cut) : 0f;
-            var keys = (more & ReplayFormat.Keys) != 0 ? reader.ULong(cut) : 0UL;
-            var step = (more & ReplayFormat.Step) != 0 ? reader.Float(cut) : BitConverter.Int32BitsToSingle(ReplayFormat.FixedStepBits);
+            if ((flags & ReplayFormat.Moved) != 0) position = new Vector2(reader.Float(), reader.Float());
+            var wheel = (more & ReplayFormat.Wheel) != 0 ? reader.Float() : 0f;
+            var keys = (more & ReplayFormat.Keys) != 0 ? reader.ULong() : 0UL;
+            var step = (more & ReplayFormat.Step) != 0 ? reader.Float() : BitConverter.Int32BitsToSingle(ReplayFormat.FixedStepBits);
+            // Numbers no host gives would send the game where it never goes (nowhere, or into an endless catch-up).
+            if (!float.IsFinite(position.X) || !float.IsFinite(position.Y) || !float.IsFinite(wheel) || !(step > 0f && step <= ReplayFormat.LongestStep))
+            {
+                throw new Bad($"damaged at frame {frame}");
+            }
+            var hash = frame % ReplayFormat.FramesPerCheck == 0 ? reader.ULong() : 0UL;
             inputs.Add(new InputFrame((flags & ReplayFormat.Held) != 0, position, (flags & ReplayFormat.Pressed) != 0, (flags & ReplayFormat.Released) != 0,
                 (flags & ReplayFormat.Back) != 0, wheel, keys, (more & ReplayFormat.FocusLost) != 0));
             steps.Add(step);
-            if (frame % ReplayFormat.FramesPerCheck == 0) checks.Add(reader.ULong(cut));
+            if (frame % ReplayFormat.FramesPerCheck == 0) checks.Add(hash);
         }
-        var endCut = $"cut short after frame {inputs.Count}: its end is missing";
-        var count = reader.Int(endCut);
-        var lastHash = reader.ULong(endCut);
+
+        part = Part.End;
+        var count = reader.Int();
+        var lastHash = reader.ULong();
         if (count != inputs.Count) throw new Bad($"damaged: it ends after frame {inputs.Count} but counts {count} frames");
         if (reader.Has(1)) throw new Bad("damaged: there is more after its end");
         return new Replay(start, inputs.ToArray(), steps.ToArray(), checks.ToArray(), lastHash);
@@ -72,17 +93,16 @@ internal static class ReplayReader
 
     private static ReplayStart Start(ref Reader reader, string gameVersion)
     {
-        const string cut = "cut short in its start";
         var from = reader.Position;
-        var version = reader.Text(cut);
-        var seed = reader.Int(cut);
-        var firstScene = reader.Int(cut);
-        var firstSceneName = reader.Text(cut);
-        var day = reader.Int(cut);
-        var store = reader.Bytes(reader.Length(cut), cut).ToArray();
+        var version = reader.Text();
+        var seed = reader.Int();
+        var firstScene = reader.Int();
+        var firstSceneName = reader.Text();
+        var day = reader.Int();
+        var store = reader.Bytes(reader.Length()).ToArray();
         var check = new StateHash();
         check.Add(reader.Since(from));
-        if (reader.ULong(cut) != check.Value) throw new Bad("damaged: its start does not match its checksum");
+        if (reader.ULong() != check.Value) throw new Bad("damaged: its start does not match its checksum");
         if (version != gameVersion) throw new Bad($"recorded by version {version} of the game; this is {gameVersion}, which may play it differently");
         if (day < DateOnly.MinValue.DayNumber || day > DateOnly.MaxValue.DayNumber || firstScene < 0) throw new Bad("damaged: its start holds impossible values");
         if (MemorySettingsStore.FromSnapshot(store, out var damage) is null) throw new Bad($"damaged: its copy of the settings is not valid ({damage})");
@@ -92,48 +112,50 @@ internal static class ReplayReader
     /// <summary>What is wrong with the file, in the words of its one line.</summary>
     private sealed class Bad(string message) : Exception(message);
 
+    /// <summary>The file ends in the middle of something; where it ends decides the line.</summary>
+    private sealed class CutShort : Exception;
+
     private ref struct Reader(ReadOnlySpan<byte> bytes)
     {
         private readonly ReadOnlySpan<byte> _bytes = bytes;
 
         public int Position { get; private set; }
 
+        public readonly ReadOnlySpan<byte> Rest => _bytes[Position..];
+
         public readonly bool Has(int count) => _bytes.Length - Position >= count;
 
         public readonly ReadOnlySpan<byte> Since(int from) => _bytes[from..Position];
 
-        public readonly ReadOnlySpan<byte> Rest => _bytes[Position..];
-
-        public ReadOnlySpan<byte> Bytes(int count, string cut)
+        public ReadOnlySpan<byte> Bytes(int count)
         {
-            if (!Has(count)) throw new Bad(cut);
+            if (!Has(count)) throw new CutShort();
             var span = _bytes.Slice(Position, count);
             Position += count;
             return span;
         }
 
-        public byte Byte(string cut) => Bytes(1, cut)[0];
+        public byte Byte() => Bytes(1)[0];
 
-        public ushort UShort(string cut) => BinaryPrimitives.ReadUInt16LittleEndian(Bytes(2, cut));
+        public ushort UShort() => BinaryPrimitives.ReadUInt16LittleEndian(Bytes(2));
 
-        public int Int(string cut) => BinaryPrimitives.ReadInt32LittleEndian(Bytes(4, cut));
+        public int Int() => BinaryPrimitives.ReadInt32LittleEndian(Bytes(4));
 
-        public ulong ULong(string cut) => BinaryPrimitives.ReadUInt64LittleEndian(Bytes(8, cut));
+        public ulong ULong() => BinaryPrimitives.ReadUInt64LittleEndian(Bytes(8));
 
-        public float Float(string cut) => BinaryPrimitives.ReadSingleLittleEndian(Bytes(4, cut));
+        public float Float() => BinaryPrimitives.ReadSingleLittleEndian(Bytes(4));
 
         /// <summary>A length that must fit in what is left of the file.</summary>
-        public int Length(string cut)
+        public int Length()
         {
-            var length = Int(cut);
+            var length = Int();
             if (length < 0) throw new Bad("damaged: its start holds impossible values");
-            if (!Has(length)) throw new Bad(cut);
             return length;
         }
 
-        public string Text(string cut)
+        public string Text()
         {
-            var utf8 = Bytes(Length(cut), cut);
+            var utf8 = Bytes(Length());
             try
             {
                 return StrictUtf8.GetString(utf8);

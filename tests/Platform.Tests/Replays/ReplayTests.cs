@@ -65,6 +65,8 @@ public class ReplayTests
     [InlineData("end missing", "cut short after frame 250: the recording did not finish")]
     [InlineData("end cut", "cut short after frame 250: its end is missing")]
     [InlineData("unknown flag", "damaged at frame 7")]
+    [InlineData("a step of a minute", "damaged at frame 7")]
+    [InlineData("a place that is not a number", "damaged at frame 7")]
     [InlineData("frame count changed", "damaged: it ends after frame 250 but counts 251 frames")]
     [InlineData("more after the end", "damaged: there is more after its end")]
     public void A_bad_file_is_refused_with_one_line_saying_what_is_wrong(string damage, string problem)
@@ -73,6 +75,24 @@ public class ReplayTests
 
         Assert.Null(ReplayReader.Read(bytes, ReplayTape.Version, out var said));
         Assert.Equal(problem, said);
+    }
+
+    [Fact]
+    public void A_file_cut_anywhere_or_with_any_byte_changed_is_refused_or_played_but_never_crashes()
+    {
+        var bytes = ReplayTape.Record(130, Busy);
+
+        for (var length = 0; length < bytes.Length; length++)
+        {
+            Assert.Null(ReplayReader.Read(bytes.AsSpan(0, length), ReplayTape.Version, out var problem));
+            Assert.StartsWith("cut short ", problem, StringComparison.Ordinal);
+        }
+        for (var at = 0; at < bytes.Length; at++)
+        {
+            var changed = With(bytes, at, bytes[at] ^ 0x5A);
+            if (ReplayReader.Read(changed, ReplayTape.Version, out var problem) is { } replay) ReplayTape.Play(replay);
+            else Assert.DoesNotContain('\n', problem);
+        }
     }
 
     [Fact]
@@ -131,10 +151,20 @@ public class ReplayTests
         "end missing" => bytes[..^13],
         "end cut" => bytes[..^4],
         "unknown flag" => With(bytes, FrameOffset(bytes, 7), ReplayFormat.UnusedFlags),
+        // Frame 7 is flags, the second flags byte and the step; the frames before it are a byte each.
+        "a step of a minute" => Set(ReplayTape.Record(Frames, step: f => f == 7 ? 0.03f : HeadlessHost.FrameTime), FrameOffset(bytes, 7) + 2, 60f),
+        // Frame 7 is flags and the finger's x and y.
+        "a place that is not a number" => Set(ReplayTape.Record(Frames, (host, f) => { if (f == 7) host.PointerDown(new Vector2(5f)); }), FrameOffset(bytes, 7) + 1, float.NaN),
         "frame count changed" => With(bytes, bytes.Length - 12, Frames + 1),
         "more after the end" => [.. bytes, 0],
         _ => throw new ArgumentException(damage),
     };
+
+    private static byte[] Set(byte[] bytes, int at, float value)
+    {
+        BitConverter.TryWriteBytes(bytes.AsSpan(at), value);
+        return bytes;
+    }
 
     private static byte[] With(byte[] bytes, int at, int value)
     {
