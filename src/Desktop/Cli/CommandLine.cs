@@ -18,7 +18,7 @@ public static class CommandLine
 
     public static readonly IReadOnlyList<OptionSpec> Options =
     [
-        new("--headless", null, "", "run without a window (needs --frames)",
+        new("--headless", null, "", "run without a window (needs --frames, or --replay)",
             static (o, _) => o with { Headless = true }),
         new("--frames", "N", "a positive whole number", "end after N frames with exit code 0 (steps a fixed 1/60 s each)",
             static (o, v) => TryWhole(v, out var n) && n > 0 ? o with { Frames = n } : null),
@@ -41,6 +41,12 @@ public static class CommandLine
             static (o, v) => v switch { "none" => o with { HouseAds = false }, "house" => o with { HouseAds = true }, _ => null }),
         new("--gallery", null, "", "add the sprite gallery to the build order and start in it",
             static (o, _) => o with { Gallery = true }),
+        new("--record", "FILE", "a file name", "write the run to a replay file: its start, each frame's input, a state hash every second",
+            static (o, v) => v.Length > 0 ? o with { Record = v } : null),
+        new("--replay", "FILE", "a replay file", "play a replay file back, in the window or with --headless (its seed, scene, settings and input)",
+            static (o, v) => v.Length > 0 ? o with { Replay = v } : null),
+        new("--verify", null, "", "with --replay: exit 0 when every state hash matches the recording, 3 at the first frame that differs",
+            static (o, _) => o with { Verify = true }),
         new("--version", null, "", "print the version and exit",
             static (o, _) => o with { Version = true }),
         new("--help", null, "", "list the options, the keys and the data folder, and exit",
@@ -142,10 +148,17 @@ public static class CommandLine
     private static string? Conflict(LaunchOptions o)
     {
         if (o.Headless && o.Screenshot is not null) return "--screenshot needs a window; it cannot be used with --headless";
-        if (o.Headless && o.Frames is null) return "--headless needs --frames N";
+        if (o.Replay is not null && ReplayBringsItsOwn(o) is { } own) return $"{own} cannot be used with --replay, which plays what was recorded";
+        if (o.Verify && o.Replay is null) return "--verify needs --replay FILE";
+        if (o.Record is not null && o.Gallery) return "--record cannot record the sprite gallery (--gallery)";
+        if (o.Headless && o.Frames is null && o.Replay is null) return "--headless needs --frames N";
         if (o.Scene is not null && o.Level is not null) return "--scene and --level both choose the first scene; give one";
         return null;
     }
+
+    private static string? ReplayBringsItsOwn(LaunchOptions o) =>
+        o.Seed is not null ? "--seed" : o.Scene is not null ? "--scene" : o.Level is not null ? "--level" : o.Frames is not null ? "--frames" :
+        o.Autoplay ? "--autoplay" : o.Record is not null ? "--record" : o.Gallery ? "--gallery" : null;
 
     private static OptionSpec? Find(string name)
     {

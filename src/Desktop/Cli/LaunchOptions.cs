@@ -31,6 +31,15 @@ public sealed record LaunchOptions
 
     public bool Gallery { get; init; }
 
+    /// <summary>Write the run to this replay file.</summary>
+    public string? Record { get; init; }
+
+    /// <summary>Play this replay file back instead of the player's input.</summary>
+    public string? Replay { get; init; }
+
+    /// <summary>With <see cref="Replay"/>: check the state hashes and exit 3 at the first difference.</summary>
+    public bool Verify { get; init; }
+
     public bool Help { get; init; }
 
     public bool Version { get; init; }

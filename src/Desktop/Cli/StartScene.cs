@@ -1,6 +1,7 @@
 using System.Globalization;
 using NovaRaid.Game.Content;
 using NovaRaid.Game.Play;
+using NovaRaid.Platform.Replays;
 using NovaRaid.Platform.Scenes;
 
 namespace NovaRaid.Desktop.Cli;
@@ -22,6 +23,16 @@ public static class StartScene
             return -1;
         }
         return options.Gallery ? catalogue.IndexOf(SceneNames.Gallery) : 0;
+    }
+
+    /// <summary>The scene a replay starts in, or -1 with the error line set when this build order has no such scene there.</summary>
+    public static int Of(Replay replay, string file, SceneCatalogue catalogue, out string? error)
+    {
+        error = null;
+        var (index, name) = (replay.Start.FirstScene, replay.Start.FirstSceneName);
+        if (index < catalogue.Count && catalogue.Entries[index].Name == name) return index;
+        error = CommandLine.ErrorLine($"--replay {file}: it starts in {name} (build index {index}), which this build order does not have");
+        return -1;
     }
 
     private static int IndexOf(string scene, SceneCatalogue catalogue)

@@ -9,7 +9,8 @@ internal static class HeadlessRun
 {
     public static int Run(RunSettings run, int frames)
     {
-        var services = DesktopServices.Create(run.Log, run.Store, windowed: false, run.HouseAds);
+        var tape = run.Tape;
+        var services = DesktopServices.Create(run.Log, run.Store, windowed: false, run.HouseAds, tape?.Day);
         var engine = new Engine(run.Catalogue, run.Store, services, new SilentAudioDevice(), run.Seed);
         engine.Scenes.LoadNow(run.FirstScene);
         var pilot = run.Autoplay ? new Autopilot() : null;
@@ -17,13 +18,16 @@ internal static class HeadlessRun
         // A quit waits for the card shown on the way out.
         while (ran < frames && !(services.Application.QuitRequested && !engine.Covered) && !run.Quit.Requested)
         {
+            var step = HeadlessHost.FrameTime;
+            if (tape?.Before(engine, ref step) == false) break;
             pilot?.Steer(engine);
-            engine.Frame(HeadlessHost.FrameTime);
+            engine.Frame(step);
+            tape?.After(engine, step);
             engine.EndFrame();
             ran++;
         }
         engine.Shutdown();
         run.Log.Info($"headless: ran {ran} frames, ended in {engine.Scenes.ActiveName}");
-        return Program.ExitOk;
+        return tape?.End(engine, Program.ExitOk, services.Application.QuitRequested) ?? Program.ExitOk;
     }
 }

@@ -75,8 +75,8 @@ internal static class WindowHost
         !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
         !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
-    /// <summary>The frame time the game sees: real time, but never more than <see cref="LongestFrame"/>.</summary>
-    public static float Clamp(float seconds) => seconds <= 0f ? HeadlessHost.FrameTime : MathF.Min(seconds, LongestFrame);
+    /// <summary>The frame time the game sees: real time, but never more than <see cref="LongestFrame"/>; a time that is no time (0, NaN) is one fixed step.</summary>
+    public static float Clamp(float seconds) => !(seconds > 0f) ? HeadlessHost.FrameTime : MathF.Min(seconds, LongestFrame);
 
     /// <summary>Shows the loading screen at once, makes the art and sounds on workers meanwhile, then plays.</summary>
     private static int Loop(RunSettings run, string? screenshot, ArtSource art, AssetCache cache)
@@ -131,7 +131,8 @@ internal static class WindowHost
         var renderer = new SceneRenderer(atlas, text, log);
         var overlay = new FrameOverlay();
         var adScreens = new AdScreens(atlas, text);
-        var services = DesktopServices.Create(log, run.Store, windowed: true, run.HouseAds);
+        var tape = run.Tape;
+        var services = DesktopServices.Create(log, run.Store, windowed: tape is not { Replays: true }, run.HouseAds, tape?.Day);
         var engine = new Engine(run.Catalogue, run.Store, services, sound, run.Seed);
         engine.Scenes.LoadNow(run.FirstScene);
 
@@ -146,9 +147,13 @@ internal static class WindowHost
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             if (Raylib.IsKeyPressed(KeyboardKey.F3)) overlay.Toggle();
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            WindowInput.Feed(engine.Input, box, pointer: pilot is null);
+            var step = run.Frames is null ? Clamp(Raylib.GetFrameTime()) : HeadlessHost.FrameTime;
+            if (tape is { Replays: true }) ButtonEvents.Discard();
+            else WindowInput.Feed(engine.Input, box, pointer: pilot is null);
+            if (tape?.Before(engine, ref step) == false) break;
             pilot?.Steer(engine);
-            engine.Frame(run.Frames is null ? Clamp(Raylib.GetFrameTime()) : HeadlessHost.FrameTime);
+            engine.Frame(step);
+            tape?.After(engine, step);
             sound.Update();
 
             Raylib.BeginDrawing();
@@ -166,7 +171,8 @@ internal static class WindowHost
         if (!shot) shot = SaveFinalFrame(engine, renderer, screenshot!, log);
         engine.Shutdown();
         log.Info($"window: closed after {frames} frames in {engine.Scenes.ActiveName}");
-        return shot ? Program.ExitOk : Program.ExitFailed;
+        var exitCode = shot ? Program.ExitOk : Program.ExitFailed;
+        return tape?.End(engine, exitCode, services.Application.QuitRequested) ?? exitCode;
     }
 
     private static string SinceStart() =>

@@ -6,12 +6,19 @@ namespace NovaRaid.Desktop.Hosting;
 /// <summary>Feeds the window's mouse, touch, wheel and keys into the engine's input, through the letterbox.</summary>
 internal static class WindowInput
 {
+    // Counted from the first frame the window has the focus: one that starts in the background has nothing to lose.
+    private static bool _away = true;
+
     /// <param name="pointer">False while the autopilot holds the pointer: the mouse's presses are dropped.</param>
     public static void Feed(InputState input, Letterbox box, bool pointer = true)
     {
         if (pointer) FeedPointer(input, box);
         else ButtonEvents.Discard();
         if (Raylib.IsKeyPressed(KeyboardKey.Escape)) input.PressBack();
+        // Told once, as the window goes to the background or is minimised.
+        var away = !Raylib.IsWindowFocused() || Raylib.IsWindowMinimized();
+        if (away && !_away) input.LoseFocus();
+        _away = away;
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0f) input.AddScroll(wheel);
         // Typed letters and digits, for the developer shortcuts.

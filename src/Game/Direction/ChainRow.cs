@@ -1,3 +1,4 @@
+using NovaRaid.Platform.Replays;
 using NovaRaid.Platform.Timing;
 
 namespace NovaRaid.Game.Direction;
@@ -13,6 +14,9 @@ public abstract class ChainRow
     }
 
     internal abstract bool Holds(LevelDirector director);
+
+    /// <summary>The row's flags as they stand, for the state hash.</summary>
+    internal abstract void AddFlags(LevelDirector director, ref StateHash hash);
 
     /// <summary>Clears the row's flags, then starts its routines as stage <paramref name="stage"/> or ends the level.</summary>
     internal abstract void Fire(LevelDirector director, int stage);
@@ -45,6 +49,13 @@ public sealed class ChainRow<T> : ChainRow where T : LevelDirector
         var d = (T)director;
         // The flag first: the enemy search is the costly half, and each row searches afresh.
         return (_withNoEnemy is { } flag && flag(d) && d.NoEnemy()) || (_alone is { } alone && alone(d));
+    }
+
+    internal override void AddFlags(LevelDirector director, ref StateHash hash)
+    {
+        var d = (T)director;
+        if (_withNoEnemy is { } flag) hash.Add(flag(d));
+        if (_alone is { } alone) hash.Add(alone(d));
     }
 
     internal override void Fire(LevelDirector director, int stage)

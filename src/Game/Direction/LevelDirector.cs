@@ -5,6 +5,7 @@ using NovaRaid.Game.Play;
 using NovaRaid.Game.Player;
 using NovaRaid.Platform.Audio;
 using NovaRaid.Platform.Objects;
+using NovaRaid.Platform.Replays;
 using NovaRaid.Platform.Services.Ads;
 using NovaRaid.Platform.Timing;
 using NovaRaid.Platform.UI;
@@ -20,7 +21,7 @@ namespace NovaRaid.Game.Direction;
 /// A director adds only what is its own: its fields, its wave routines (one-line calls of <see cref="WaveShapes"/>),
 /// its chain of watcher rows and its side-point rule, all handed to this constructor.
 /// </remarks>
-public abstract class LevelDirector : Component
+public abstract class LevelDirector : Component, IHashedState
 {
     private const float FlyInSpeed = 15f;
     private const float FlyOutSpeed = 40f;
@@ -103,6 +104,19 @@ public abstract class LevelDirector : Component
     /// <summary>The sound that plays through the level and stops at its end.</summary>
     private protected abstract AudioSource? LevelMusic { get; }
 
+    /// <summary>The stage, the fly-in and end flags, the score, the entry and side points, and every flag of the chain.</summary>
+    public void AddTo(ref StateHash hash)
+    {
+        hash.Add(Stage);
+        hash.Add(start);
+        hash.Add(end);
+        hash.Add(score);
+        hash.Add(pos);
+        hash.Add(pos6);
+        hash.Add(pos6a);
+        foreach (var row in _chain) row.AddFlags(this, ref hash);
+    }
+
     public void RequestInterstitial() =>
         interstitial = InterstitialPlacement.Request(Services, Services.Settings.InterstitialAdUnitId, GetType().Name);
 
@@ -173,7 +187,9 @@ public abstract class LevelDirector : Component
         if (start) FlyIn();
         DrawSidePoints(_everyFrame);
         if (end) EndSequence();
-        if (Input.BackPressed)
+        // Focus lost (the window left or minimised) pauses as the back key does, so no life is lost while away;
+        // a pause already in place is left as it is.
+        if (Input.BackPressed || Input.FocusLost && Time.TimeScale > 0f)
         {
             Time.TimeScale = 0f;
             PausePanel?.SetActive(true);

@@ -2,6 +2,7 @@ using System.Numerics;
 using NovaRaid.Game.Ads;
 using NovaRaid.Game.Player;
 using NovaRaid.Platform.Objects;
+using NovaRaid.Platform.Replays;
 using NovaRaid.Platform.Services.Ads;
 using NovaRaid.Platform.Timing;
 using NovaRaid.Platform.UI;
@@ -12,7 +13,7 @@ namespace NovaRaid.Game.Play;
 /// The level's play display beside the director's: life icons, score, rescues left and the lives-low warning, all
 /// read from the ship every frame; and the pause, sound, rescue and rescue-video controls.
 /// </summary>
-public sealed class GameManager : Component
+public sealed class GameManager : Component, IHashedState
 {
     private const int FirstRescues = 3;
     private const int LivesLow = 2;
@@ -54,6 +55,14 @@ public sealed class GameManager : Component
     private int pressed = 1;
 
     public void RequestInterstitial() => interstitial = InterstitialPlacement.Request(Services, Services.Settings.InterstitialAdUnitId, nameof(GameManager));
+
+    public void AddTo(ref StateHash hash)
+    {
+        hash.Add(lives);
+        hash.Add(score);
+        hash.Add(rescueNum);
+        hash.Add(pressed);
+    }
 
     public void ShowAd() => interstitial = InterstitialPlacement.Show(Services, interstitial, Services.Settings.InterstitialAdUnitId, nameof(GameManager));
 

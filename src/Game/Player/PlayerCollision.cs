@@ -3,13 +3,14 @@ using NovaRaid.Platform.Audio;
 using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.Physics;
 using NovaRaid.Platform.Rendering;
+using NovaRaid.Platform.Replays;
 using NovaRaid.Platform.Timing;
 using NovaRaid.Platform.UI;
 
 namespace NovaRaid.Game.Player;
 
 /// <summary>The ship's lives, score and coins, and what each contact does to them and to the guns.</summary>
-public sealed class PlayerCollision : Component
+public sealed class PlayerCollision : Component, IHashedState
 {
     public const int MaxLives = 6;
 
@@ -49,6 +50,16 @@ public sealed class PlayerCollision : Component
     private readonly List<PlayerChildWeaponController> _childGuns = new(2);
 
     public int GetLives() => lives;
+
+    public void AddTo(ref StateHash hash)
+    {
+        hash.Add(lives);
+        hash.Add(score);
+        hash.Add(coins);
+        hash.Add(chance);
+        hash.Add(laserActive);
+        hash.Add(isBlink);
+    }
 
     public int GetScore() => score;
 

@@ -62,6 +62,9 @@ public sealed class HeadlessHost
     /// <summary>The back key goes down before the next frame.</summary>
     public void PressBack() => Engine.Input.PressBack();
 
+    /// <summary>The window loses the focus before the next frame.</summary>
+    public void LoseFocus() => Engine.Input.LoseFocus();
+
     /// <summary>A character key goes down before the next frame.</summary>
     public void PressKey(char key) => Engine.Input.PressKey(key);
 

@@ -1,3 +1,5 @@
+using NovaRaid.Platform.Replays;
+
 namespace NovaRaid.Platform.Services;
 
 /// <summary>A small, fast generator (xoshiro128**) whose sequence depends only on its seed, on every platform.</summary>
@@ -40,6 +42,15 @@ public sealed class SeededRandom : IRandom
         if (maxExclusive <= min) return min;
         var span = (ulong)((long)maxExclusive - min);
         return (int)(min + (long)(NextUInt() * span >> 32));
+    }
+
+    /// <summary>Where the sequence stands, for the state hash: a draw too many or too few shows.</summary>
+    internal void AddTo(ref StateHash hash)
+    {
+        hash.Add((int)_s0);
+        hash.Add((int)_s1);
+        hash.Add((int)_s2);
+        hash.Add((int)_s3);
     }
 
     private static uint RotateLeft(uint x, int k) => (x << k) | (x >> (32 - k));

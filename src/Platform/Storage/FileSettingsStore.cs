@@ -68,6 +68,9 @@ public sealed class FileSettingsStore : ISettingsStore
 
     public bool HasKey(string key) => _table.HasKey(key);
 
+    /// <summary>Every entry as it stands, in the file's format (a recording keeps the store it started from).</summary>
+    public byte[] Snapshot() => SettingsJson.Serialize(_table);
+
     public void EndFrame(double unscaledSeconds)
     {
         double now = _wallSeconds?.Invoke() ?? unscaledSeconds;

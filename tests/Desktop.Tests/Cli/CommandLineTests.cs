@@ -23,6 +23,9 @@ public class CommandLineTests
         { "--window 90x160", new LaunchOptions { Window = new WindowSize(90, 160) } },
         { "--ads house --frames 5", new LaunchOptions { HouseAds = true, Frames = 5 } },
         { "--ads=none", new LaunchOptions() },
+        { "--level 37 --autoplay --headless --frames 12000 --record /tmp/l37.rpl", new LaunchOptions { Level = 37, Autoplay = true, Headless = true, Frames = 12000, Record = "/tmp/l37.rpl" } },
+        { "--replay /tmp/l37.rpl --verify --headless", new LaunchOptions { Replay = "/tmp/l37.rpl", Verify = true, Headless = true } },
+        { "--replay a.rpl --window 720x1280 --screenshot a.png --data-dir d", new LaunchOptions { Replay = "a.rpl", Window = new WindowSize(720, 1280), Screenshot = "a.png", DataDir = "d" } },
     };
 
     [Theory]
@@ -59,6 +62,15 @@ public class CommandLineTests
     [InlineData("--headless", "nova-raid: --headless needs --frames N")]
     [InlineData("--headless --frames 5 --screenshot a.png", "nova-raid: --screenshot needs a window; it cannot be used with --headless")]
     [InlineData("--scene 4 --level 2", "nova-raid: --scene and --level both choose the first scene; give one")]
+    [InlineData("--record", "nova-raid: --record needs a file name, got nothing")]
+    [InlineData("--replay --verify", "nova-raid: --replay needs a replay file, got nothing")]
+    [InlineData("--verify --headless --frames 5", "nova-raid: --verify needs --replay FILE")]
+    [InlineData("--replay a.rpl --seed 3", "nova-raid: --seed cannot be used with --replay, which plays what was recorded")]
+    [InlineData("--replay a.rpl --level 3", "nova-raid: --level cannot be used with --replay, which plays what was recorded")]
+    [InlineData("--replay a.rpl --headless --frames 5", "nova-raid: --frames cannot be used with --replay, which plays what was recorded")]
+    [InlineData("--replay a.rpl --autoplay", "nova-raid: --autoplay cannot be used with --replay, which plays what was recorded")]
+    [InlineData("--replay a.rpl --record b.rpl", "nova-raid: --record cannot be used with --replay, which plays what was recorded")]
+    [InlineData("--record a.rpl --gallery", "nova-raid: --record cannot record the sprite gallery (--gallery)")]
     public void A_wrong_command_line_gives_one_line_naming_what_is_wrong(string line, string error)
     {
         var result = CommandLine.Parse(Split(line));
