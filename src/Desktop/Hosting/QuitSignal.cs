@@ -3,12 +3,19 @@ using System.Runtime.InteropServices;
 namespace NovaRaid.Desktop.Hosting;
 
 /// <summary>Ctrl+C, SIGTERM and a closed terminal (SIGHUP) ask the loop to stop, so they end through the same quit as the window's close.</summary>
-/// <remarks>A second signal while the first is being served ends the process at once, for a quit that hangs.</remarks>
+/// <remarks>
+/// A second signal while the first is being served ends the process at once, for a quit that hangs; one that comes
+/// within a second of the first is the same request again (a tool such as timeout signals a process and its group
+/// together), so the orderly quit goes on and the last progress is still saved.
+/// </remarks>
 internal sealed class QuitSignal : IDisposable
 {
     private readonly List<PosixSignalRegistration> _registrations = new();
+    private const long SameRequestMs = 1000;
+
     private volatile string? _name;
     private volatile int _number;
+    private long _firstAt;
 
     private QuitSignal()
     {
@@ -41,7 +48,12 @@ internal sealed class QuitSignal : IDisposable
     {
         _registrations.Add(PosixSignalRegistration.Create(signal, context =>
         {
-            if (Requested) return;
+            if (Requested)
+            {
+                context.Cancel = Environment.TickCount64 - Interlocked.Read(ref _firstAt) < SameRequestMs;
+                return;
+            }
+            Interlocked.Exchange(ref _firstAt, Environment.TickCount64);
             _number = number;
             _name = name;
             context.Cancel = true;

@@ -21,15 +21,17 @@ public sealed class QuitTests : IDisposable
         ["--headless", "--frames", "100000000", "--scene", "2", "--seed", $"{seed}", "--data-dir", dataDir];
 
     [Theory]
-    [InlineData("TERM", 143)]
-    [InlineData("INT", 130)]
-    public void A_signal_during_play_saves_the_last_frame_and_the_log_ends_with_the_quit_line(string signal, int exitCode)
+    [InlineData("TERM", 143, 1)]
+    [InlineData("INT", 130, 1)]
+    // A tool such as timeout signals the process and its group at once: the same request, not an order to die.
+    [InlineData("TERM", 143, 2)]
+    public void A_signal_during_play_saves_the_last_frame_and_the_log_ends_with_the_quit_line(string signal, int exitCode, int times)
     {
         var dataDir = Folder("played");
         using var child = ChildProgram.Start(Play(dataDir, seed: 5));
         WaitForScore(dataDir);
 
-        child.Signal(signal);
+        for (var i = 0; i < times; i++) child.Signal(signal);
 
         Assert.Equal(exitCode, child.WaitForExit());
         var log = File.ReadAllLines(Path.Combine(dataDir, FileLog.FileName));
