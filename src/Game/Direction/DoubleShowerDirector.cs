@@ -1,10 +1,9 @@
 using NovaRaid.Platform.Audio;
 using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.Timing;
+using Row = NovaRaid.Game.Direction.ChainRow<NovaRaid.Game.Direction.DoubleShowerDirector>;
 
 namespace NovaRaid.Game.Direction;
-
-using Row = ChainRow<DoubleShowerDirector>;
 
 /// <summary>
 /// The routines that directors E to H share row for row: they play the meteor-and-sun stage twice over the same

@@ -3,10 +3,9 @@ using NovaRaid.Platform.Audio;
 using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.Services.Ads;
 using NovaRaid.Platform.Timing;
+using Row = NovaRaid.Game.Direction.ChainRow<NovaRaid.Game.Direction.LevelControllerA>;
 
 namespace NovaRaid.Game.Direction;
-
-using Row = ChainRow<LevelControllerA>;
 
 /// <summary>Director A: five trio waves, then meteors from both sides under a sun shower; the level ends once the field is clear.</summary>
 public sealed class LevelControllerA : LevelDirector

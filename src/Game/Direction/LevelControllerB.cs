@@ -1,10 +1,9 @@
 using NovaRaid.Platform.Audio;
 using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.Timing;
+using Row = NovaRaid.Game.Direction.ChainRow<NovaRaid.Game.Direction.LevelControllerB>;
 
 namespace NovaRaid.Game.Direction;
-
-using Row = ChainRow<LevelControllerB>;
 
 /// <summary>Director B: three trio waves, meteors from the top and the left under a sun shower, three more trios, then coins.</summary>
 public sealed class LevelControllerB : SingleShowerDirector

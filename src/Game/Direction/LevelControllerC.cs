@@ -1,10 +1,9 @@
 using NovaRaid.Platform.Audio;
 using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.Timing;
+using Row = NovaRaid.Game.Direction.ChainRow<NovaRaid.Game.Direction.LevelControllerC>;
 
 namespace NovaRaid.Game.Direction;
-
-using Row = ChainRow<LevelControllerC>;
 
 /// <summary>Director C: B's first six stages, then its coin stream as the last.</summary>
 public sealed class LevelControllerC : SingleShowerDirector

@@ -1,10 +1,9 @@
 using NovaRaid.Platform.Audio;
 using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.Timing;
+using Row = NovaRaid.Game.Direction.ChainRow<NovaRaid.Game.Direction.LevelControllerD>;
 
 namespace NovaRaid.Game.Direction;
-
-using Row = ChainRow<LevelControllerD>;
 
 /// <summary>Director D: B's run of stages with a split trio in the sixth and a boss entrance in the seventh, then coins.</summary>
 public sealed class LevelControllerD : SingleShowerDirector

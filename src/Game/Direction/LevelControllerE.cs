@@ -1,7 +1,7 @@
+
+using Row = NovaRaid.Game.Direction.ChainRow<NovaRaid.Game.Direction.LevelControllerE>;
+
 namespace NovaRaid.Game.Direction;
-
-using Row = ChainRow<LevelControllerE>;
-
 /// <summary>Director E: its meteor-and-sun stage comes third and again seventh, each run from the first meteor and sun; then coins.</summary>
 public sealed class LevelControllerE : DoubleShowerDirector
 {

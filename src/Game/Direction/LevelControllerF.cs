@@ -1,7 +1,7 @@
+
+using Row = NovaRaid.Game.Direction.ChainRow<NovaRaid.Game.Direction.LevelControllerF>;
+
 namespace NovaRaid.Game.Direction;
-
-using Row = ChainRow<LevelControllerF>;
-
 /// <summary>Director F: E's first five stages, then a sixth of trio, meteors and suns closed by either of two flags; then coins.</summary>
 public sealed class LevelControllerF : DoubleShowerDirector
 {

@@ -1,9 +1,8 @@
 using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.Timing;
+using Row = NovaRaid.Game.Direction.ChainRow<NovaRaid.Game.Direction.LevelControllerG>;
 
 namespace NovaRaid.Game.Direction;
-
-using Row = ChainRow<LevelControllerG>;
 
 /// <summary>Director G: F's seven stages, and a last trio after the coins.</summary>
 public sealed class LevelControllerG : DoubleShowerDirector

@@ -1,9 +1,8 @@
 using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.Timing;
+using Row = NovaRaid.Game.Direction.ChainRow<NovaRaid.Game.Direction.LevelControllerH>;
 
 namespace NovaRaid.Game.Direction;
-
-using Row = ChainRow<LevelControllerH>;
 
 /// <summary>Director H: G's eight stages, and a ninth in which a third meteor-and-sun pair beside a flagless trio decides the end.</summary>
 public sealed class LevelControllerH : DoubleShowerDirector

@@ -1,8 +1,7 @@
 using NovaRaid.Platform.Timing;
+using Row = NovaRaid.Game.Direction.ChainRow<NovaRaid.Game.Direction.SingleShowerDirector>;
 
 namespace NovaRaid.Game.Direction;
-
-using Row = ChainRow<SingleShowerDirector>;
 
 /// <summary>The chain that directors B, C and D share up to their sixth stage: one meteor-and-sun stage, the fourth.</summary>
 public abstract class SingleShowerDirector : CoinStreamDirector
