@@ -37,11 +37,7 @@ public sealed class LevelFailedFinishF : Component
         StartRoutine(LoadNewScene(n));
     }
 
-    public IEnumerator<Wait> LoadNewScene(int n)
-    {
-        Scenes.LoadAsync(n);
-        yield return Wait.NextFrame;
-    }
+    public IEnumerator<Wait> LoadNewScene(int n) => AsyncSceneLoad.Begin(Scenes, n);
 
     public void RequestInterstitial() => interstitial = InterstitialPlacement.Request(Services, Services.Settings.InterstitialAdUnitId, nameof(LevelFailedFinishF));
 
