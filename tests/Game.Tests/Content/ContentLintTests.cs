@@ -39,6 +39,7 @@ public sealed class ContentLintTests
         [nameof(Templates.EnemyBullet)] = GameTags.Enemy,
         [nameof(Templates.EnemyBulletQuick)] = GameTags.Enemy,
         [nameof(Templates.EnemyBulletFast)] = GameTags.Enemy,
+        [nameof(Templates.EnemyBulletSwift)] = GameTags.Enemy,
         [nameof(Templates.EnemyBulletHeavy)] = GameTags.Enemy,
         [nameof(Templates.EnemyRing)] = GameTags.Enemy,
         [nameof(Templates.LaserEnemy)] = GameTags.Enemy,

@@ -17,7 +17,7 @@ public sealed record Tier(float Toughness, float FireInterval, Template Bolt, in
 
     public static readonly Tier Hard = new(1.5f, 0.75f, Templates.EnemyBulletQuick, 1, 1.15f);
 
-    public static readonly Tier Elite = new(2f, 0.55f, Templates.EnemyBulletFast, 2, 1.3f);
+    public static readonly Tier Elite = new(2f, 0.55f, Templates.EnemyBulletSwift, 2, 1.3f);
 
     public int Lives(int lives) => (int)MathF.Ceiling(lives * Toughness);
 
