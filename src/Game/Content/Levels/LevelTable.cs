@@ -38,7 +38,8 @@ public static partial class LevelTable
         A(12, [Enemy8, Boss3, Enemy7, Boss5, Boss6],    [2, 2, 2, 2, 2, 2.5f],                [L, M, L, M, L, S, L, M, L, M, S, L, M, L], 4, 1.1f, 125000, Crimson, MusicBoss),
 
         // B, 13-25: six trios and a closing stream of coins; meteors come from the top and the left at once. A boss in the
-        // last trio (Enemy7) from 15, hard formations from 17, a third sun from 19, a second boss in the third trio from 23.
+        // last trio (Enemy7) from 15, hard formations from 17, a third sun from 19, no heart carrier (Enemy5) in 20 and 25,
+        // a second boss in the third trio from 23.
         //            enemies, in the director's slot order                               start times                           meteors                      suns coins of the last stream      spacing price  sky     music
         Coined(B, 13, [Enemy1, Enemy2, Enemy3, Enemy5, Enemy4, Enemy7],                   [3, 4, 4, 4, 4, 4, 4],                [S, M, S, M, S],             2, [One, Arc, Trail, Ring],        1.4f,  150000, Azure,  MusicCruise),
         Coined(B, 14, [Enemy2, Enemy1, Enemy6, Enemy5, Enemy8, Enemy4],                   [3, 4, 4, 4, 4, 4, 4],                [S, M, S, M, S, M],          2, [One, Arc, Trail, Ring],        1.4f,  150000, Cobalt, MusicCruise),
@@ -47,7 +48,7 @@ public static partial class LevelTable
         Coined(B, 17, [Enemy1Hard, Enemy7, Enemy3, Enemy5, Enemy8, Boss1Hard],            [3, 3.5f, 3.5f, 3.5f, 3.5f, 3.5f, 4], [M, S, M, L, S, M, S],       2, [Trail, Ring, Diamond, Ring],   1.3f,  150000, Azure,  MusicCruise),
         Coined(B, 18, [Enemy2Hard, Enemy8, Enemy4, Enemy5, Enemy7Hard, Boss3],            [3, 3.5f, 3.5f, 3.5f, 3.5f, 3.5f, 4], [M, L, S, M, S, M, L],       2, [Trail, Ring, Diamond, Ring],   1.3f,  150000, Cobalt, MusicCruise),
         Coined(B, 19, [Enemy7, Enemy1Hard, Enemy8, Enemy5, Enemy3Hard, Boss2Hard],        [2.5f, 3, 3, 3, 3, 3, 3.5f],          [L, M, S, M, L, S, M, S],    3, [Arc, Ring, Diamond, Ring],     1.3f,  150000, Azure,  MusicCruise),
-        Coined(B, 20, [Enemy8, Enemy4Hard, Enemy7, Enemy5, Enemy1Hard, Boss4],            [2.5f, 3, 3, 3, 3, 3, 3.5f],          [M, L, S, M, L, S, M, L],    3, [Arc, Ring, Diamond, Ring],     1.25f, 175000, Cobalt, MusicCruise),
+        Coined(B, 20, [Enemy8, Enemy4Hard, Enemy7, Enemy2Hard, Enemy1Hard, Boss4],        [2.5f, 3, 3, 3, 3, 3, 3.5f],          [M, L, S, M, L, S, M, L],    3, [Arc, Ring, Diamond, Ring],     1.25f, 175000, Cobalt, MusicCruise),
         Coined(B, 21, [Enemy1Hard, Enemy8Hard, Enemy2Hard, Enemy5, Enemy7, Boss3Hard],    [2.5f, 3, 3, 3, 3, 3, 3.5f],          [L, M, S, L, M, S, L, M],    3, [Trail, Ring, Diamond, Ring],   1.25f, 175000, Azure,  MusicCruise),
         Coined(B, 22, [Enemy7Hard, Enemy3Hard, Enemy8, Enemy5, Enemy4Hard, Boss4Hard],    [2.5f, 3, 3, 3, 3, 3, 3.5f],          [L, M, L, S, M, L, S, M, L], 3, [Trail, Ring, Diamond, Ring],   1.2f,  175000, Cobalt, MusicCruise),
         Coined(B, 23, [Enemy8Hard, Enemy7, Boss1, Enemy5, Enemy2Hard, Boss4Hard],         [2, 3, 3, 3, 3, 3, 3],                [L, M, L, S, M, L, M, S, L], 3, [Ring, Diamond, Ring, Diamond], 1.2f,  175000, Azure,  MusicCruise),
@@ -89,14 +90,14 @@ public static partial class LevelTable
         // (Enemy6) from 52, three bosses a level from 55, elite ones from 57, a heart in every other level.
         Coined(E, 51, [Enemy8, Enemy2, Enemy3, Enemy5, Enemy7],                       [2, 3, 3, 3, 3, 3],          [L, S, M, S, M],                1, [Arc, Diamond, Ring],           1.3f,  250000, Green, MusicPursuit),
         Coined(E, 52, [Enemy1Hard, Enemy7, Enemy4, Enemy5, Boss1],                    [2.5f, 3, 3, 3, 3, 3],       [M, S, L, S, M, S],             1, [Arc, Diamond, Ring],           1.25f, 250000, Jade,  MusicPursuit),
-        Coined(E, 53, [Enemy8Hard, Enemy2Hard, Enemy3Hard, Enemy5, Boss6],            [2.5f, 3, 3, 3, 3, 3],       [M, L, S, M, L, S, M],          1, [Trail, Ring, Diamond],         1.25f, 250000, Green, MusicPursuit),
-        Coined(E, 54, [Enemy7Hard, Enemy1Hard, Enemy8, Enemy4Hard, Boss3Hard],        [2.5f, 3, 3, 3, 3, 3],       [L, M, S, M, L, S, M, L],       1, [Trail, Ring, Diamond],         1.2f,  250000, Jade,  MusicPursuit),
-        Coined(E, 55, [Enemy8Hard, Boss2Hard, Boss1Hard, Enemy7Hard, Boss4Hard],      [2, 2.5f, 3, 3, 3, 3],       [L, M, S, L, M, S, L, M],       1, [Ring, Diamond, Ring],          1.2f,  250000, Green, MusicPursuit),
+        Coined(E, 53, [Enemy8Hard, Enemy2Hard, Enemy3Hard, Enemy5, Boss6Hard],        [2.5f, 3, 3, 3, 3, 3],       [M, L, S, M, L, S, M],          1, [Trail, Ring, Diamond],         1.25f, 250000, Green, MusicPursuit),
+        Coined(E, 54, [Enemy7Hard, Enemy1Hard, Enemy8, Enemy4Hard, Boss6Hard],        [2.5f, 3, 3, 3, 3, 3],       [L, M, S, M, L, S, M, L],       1, [Trail, Ring, Diamond],         1.2f,  250000, Jade,  MusicPursuit),
+        Coined(E, 55, [Enemy8Hard, Boss2Hard, Boss1Hard, Enemy7Hard, Boss6Hard],      [2, 2.5f, 3, 3, 3, 3],       [L, M, S, L, M, S, L, M],       1, [Ring, Diamond, Ring],          1.2f,  250000, Green, MusicPursuit),
         Coined(E, 56, [Enemy1Elite, Enemy8Hard, Boss2, Enemy7Elite, Boss6Hard],       [2, 2.5f, 3, 3, 3, 3],       [L, M, L, S, M, L, S, M, L],    1, [Ring, Diamond, Ring],          1.15f, 250000, Jade,  MusicPursuit),
         Coined(E, 57, [Enemy7Elite, Boss1Hard, Boss3Hard, Enemy8Hard, Boss6Elite],    [2, 2.5f, 2.5f, 3, 3, 3],    [L, M, L, S, M, L, S, M, L],    2, [Diamond, Ring, Diamond],       1.1f,  250000, Green, MusicPursuit),
-        Coined(E, 58, [Enemy8Elite, Enemy7Hard, Boss1Hard, Enemy5Hard, Boss4Elite],   [2, 2.5f, 2.5f, 2.5f, 3, 3], [L, M, L, M, S, L, M, L, S],    2, [Diamond, Ring, Diamond],       1.1f,  250000, Jade,  MusicPursuit),
+        Coined(E, 58, [Enemy8Elite, Enemy7Hard, Boss1Hard, Enemy5Hard, Boss6Elite],   [2, 2.5f, 2.5f, 2.5f, 3, 3], [L, M, L, M, S, L, M, L, S],    2, [Diamond, Ring, Diamond],       1.1f,  250000, Jade,  MusicPursuit),
         Coined(E, 59, [Enemy2Elite, Boss2Hard, Boss6Hard, Enemy7Hard, Boss4Elite],    [2, 2, 2.5f, 2.5f, 3, 3],    [L, M, L, M, L, S, L, M, S],    2, [Ring, Diamond, Ring, Diamond], 1.05f, 250000, Green, MusicPursuit),
-        Coined(E, 60, [Enemy7Elite, Boss3Hard, Boss4Hard, Enemy5Elite, Boss6Elite],   [2, 2, 2.5f, 2.5f, 3, 3],    [L, M, L, M, L, S, L, M, L, S], 2, [Ring, Diamond, Ring, Diamond], 1.05f, 250000, Jade,  MusicPursuit),
+        Coined(E, 60, [Enemy7Elite, Boss3Hard, Boss4Hard, Enemy8Elite, Boss6Elite],   [2, 2, 2.5f, 2.5f, 3, 3],    [L, M, L, M, L, S, L, M, L, S], 2, [Ring, Diamond, Ring, Diamond], 1.05f, 250000, Jade,  MusicPursuit),
         Coined(E, 61, [Enemy8Elite, Boss1Elite, Boss3Elite, Enemy4Elite, Boss6Elite], [1.5f, 2, 2, 2.5f, 2.5f, 3], [L, M, L, M, L, S, L, M, L, M], 2, [Diamond, Ring, Diamond, Ring], 1f,    250000, Green, MusicPursuit),
         Coined(E, 62, [Enemy8Elite, Boss2Elite, Boss5Elite, Enemy7Elite, Boss4Elite], [1.5f, 2, 2, 2.5f, 2.5f, 3], [L, M, L, M, L, M, S, L, M, L], 2, [Diamond, Ring, Diamond, Ring], 0.95f, 250000, Jade,  MusicPursuit),
 
@@ -123,7 +124,7 @@ public static partial class LevelTable
         Coined(G, 78, [Enemy8Hard, Enemy1Hard, Boss1, Enemy5Hard, Boss3Hard, Enemy7],             [2, 2.5f, 3, 3, 3, 3],       [L, M, L, S, M, L, S],             2, [Ring, Diamond, Ring],          1.15f, 400000, Violet,  MusicSiege),
         Coined(G, 79, [Enemy7Elite, Enemy8Hard, Boss2, Enemy8Elite, Boss4Hard, Enemy8Hard],       [2, 2.5f, 2.5f, 3, 3, 3],    [L, M, L, S, M, L, S, M],          2, [Ring, Diamond, Ring],          1.1f,  400000, Magenta, MusicSiege),
         Coined(G, 80, [Enemy8Elite, Enemy7Hard, Boss3, Enemy5Hard, Boss5Hard, Enemy7Hard],        [2, 2.5f, 2.5f, 3, 3, 3],    [L, M, L, M, S, L, M, L, S],       2, [Diamond, Ring, Diamond],       1.1f,  400000, Violet,  MusicSiege),
-        Coined(G, 81, [Enemy1Elite, Boss3Hard, Boss1Hard, Enemy7Elite, Boss4Elite, Enemy8Hard],   [2, 2, 2.5f, 2.5f, 3, 3],    [L, M, L, M, S, L, M, L, S],       2, [Diamond, Ring, Diamond],       1.05f, 400000, Magenta, MusicSiege),
+        Coined(G, 81, [Enemy1Elite, Boss3Hard, Boss1Hard, Enemy7Elite, Boss6Elite, Enemy8Hard],   [2, 2, 2.5f, 2.5f, 3, 3],    [L, M, L, M, S, L, M, L, S],       2, [Diamond, Ring, Diamond],       1.05f, 400000, Magenta, MusicSiege),
         Coined(G, 82, [Enemy7Elite, Enemy4Elite, Boss2Hard, Enemy8Elite, Boss4Hard, Enemy7Elite], [2, 2, 2.5f, 2.5f, 3, 3],    [L, M, L, M, L, S, L, M, S],       2, [Ring, Diamond, Ring, Diamond], 1.05f, 450000, Violet,  MusicSiege),
         Coined(G, 83, [Enemy8Elite, Boss2Hard, Boss4Hard, Enemy8Elite, Boss6Elite, Enemy8Elite],  [1.5f, 2, 2, 2.5f, 2.5f, 3], [L, M, L, M, L, S, L, M, L, S],    2, [Ring, Diamond, Ring, Diamond], 1f,    450000, Magenta, MusicSiege),
         Coined(G, 84, [Enemy7Elite, Boss1Elite, Boss3Hard, Enemy7Elite, Boss5Elite, Enemy7Elite], [1.5f, 2, 2, 2.5f, 2.5f, 3], [L, M, L, M, L, S, L, M, L, M],    2, [Diamond, Ring, Diamond, Ring], 1f,    450000, Violet,  MusicSiege),
@@ -133,8 +134,8 @@ public static partial class LevelTable
 
         // H, 88-100: the longest: the eighth stage's boss must fall, and the sixth stage's second flag brings the coins,
         // that boss and the last stage back once more. Four bosses from 93, five from 96, and no heart from 96.
-        Coined(H, 88,  [Enemy7Hard, Enemy8Hard, Boss1Hard, Enemy5Hard, Enemy3Hard, Boss5Hard, Enemy7Hard],     [2, 2.5f, 3, 3, 3, 3],       [L, M, L, M, L],                      2, [Ring, Diamond, Ring],          1.1f,  500000, Rose,    MusicFinale),
-        Coined(H, 89,  [Enemy7Hard, Enemy8Hard, Boss2Hard, Enemy5Hard, Enemy4Hard, Boss3Hard, Enemy8Hard],     [2, 2.5f, 3, 3, 3, 3],       [L, M, L, M, L, S],                   2, [Ring, Diamond, Ring],          1.1f,  500000, Dusk,    MusicFinale),
+        Coined(H, 88,  [Enemy7Hard, Enemy8Hard, Boss1Hard, Enemy5Hard, Enemy3Hard, Boss6Hard, Enemy7Hard],     [2, 2.5f, 3, 3, 3, 3],       [L, M, L, M, L],                      2, [Ring, Diamond, Ring],          1.1f,  500000, Rose,    MusicFinale),
+        Coined(H, 89,  [Enemy7Hard, Enemy8Hard, Boss2Hard, Enemy5Hard, Enemy4Hard, Boss6Hard, Enemy8Hard],     [2, 2.5f, 3, 3, 3, 3],       [L, M, L, M, L, S],                   2, [Ring, Diamond, Ring],          1.1f,  500000, Dusk,    MusicFinale),
         Coined(H, 90,  [Enemy8Elite, Enemy7Hard, Boss1Hard, Enemy8Hard, Boss3Hard, Boss4Hard, Enemy7Hard],     [2, 2.5f, 2.5f, 3, 3, 3],    [L, M, L, M, L, S, M],                2, [Diamond, Ring, Diamond],       1.05f, 500000, Rose,    MusicFinale),
         Coined(H, 91,  [Enemy7Elite, Enemy8Hard, Boss3, Enemy5Hard, Boss2Hard, Boss5Hard, Enemy8Hard],         [2, 2.5f, 2.5f, 3, 3, 3],    [L, M, L, M, L, S, M, L],             2, [Diamond, Ring, Diamond],       1.05f, 500000, Dusk,    MusicFinale),
         Coined(H, 92,  [Enemy8Elite, Enemy1Elite, Boss2Hard, Enemy8Elite, Boss4Hard, Boss5Hard, Enemy7Elite],  [2, 2, 2.5f, 2.5f, 3, 3],    [L, M, L, M, L, S, L, M, S],          2, [Ring, Diamond, Ring, Diamond], 1f,    500000, Rose,    MusicFinale),
