@@ -56,7 +56,7 @@ public static partial class LevelTable
         Coined(B, 25, [Enemy7Hard, Enemy8Hard, Boss4, Enemy8Hard, Enemy1Hard, Boss6Hard], [2, 2.5f, 2.5f, 3, 3, 3, 3],          [L, M, L, M, L, S, L, M, L], 3, [Diamond, Ring, Diamond, Ring], 1.1f,  175000, Azure,  MusicCruise),
 
         // C, 26-37: B without its last trio, so the big wave (Enemy6) comes right before the coins: a boss there from 27,
-        // a hard one from 30, a second boss from 34; from 31 the heart carrier (Enemy5) skips some levels.
+        // a hard one from 30, a second boss from 34; from 31 the heart carrier (Enemy5) comes every other level.
         Coined(C, 26, [Enemy2, Enemy8, Enemy3, Enemy5, Enemy7],                    [3, 4, 4, 4, 4, 4],                [M, S, M, L, S],                2, [Arc, Ring, Diamond],           1.4f,  175000, Amber, MusicCruise),
         Coined(C, 27, [Enemy1, Enemy7, Enemy4, Enemy5, Boss1],                     [3, 3.5f, 3.5f, 3.5f, 3.5f, 3.5f], [M, S, M, L, S, M],             2, [Arc, Ring, Diamond],           1.35f, 175000, Gold,  MusicCruise),
         Coined(C, 28, [Enemy8, Enemy1Hard, Enemy3, Enemy5, Boss2],                 [3, 3.5f, 3.5f, 3.5f, 3.5f, 3.5f], [S, M, L, M, S, M, L],          2, [Trail, Ring, Diamond],         1.3f,  175000, Amber, MusicCruise),
@@ -71,7 +71,7 @@ public static partial class LevelTable
         Coined(C, 37, [Enemy8Hard, Enemy7Hard, Boss4Hard, Enemy7Hard, Boss6Hard],  [2, 2, 2, 2.5f, 2.5f, 3],          [L, M, L, M, L, S, L, M, L, M], 3, [Diamond, Ring, Diamond, Ring], 1.05f, 200000, Gold,  MusicCruise),
 
         // D, 38-50: the boss entrance: the banner and the boss music bring a boss as Enemy7 every level, hard from 42 and
-        // elite from 47; a second boss in the third trio from 44, elite formations from 47, fewer hearts from 43.
+        // elite from 47; a second boss in the third trio from 44, elite formations from 47, a heart every other level from 43.
         Coined(D, 38, [Enemy1, Enemy7, Enemy8, Enemy5, Enemy6, Boss2],                             [2, 3, 3, 3, 3, 3, 4],             [M, S, L, S, M],                1, [Trail, Ring, Diamond],         1.3f,  200000, Crimson, MusicPursuit),
         Coined(D, 39, [Enemy2, Enemy8, Enemy4, Enemy5, Enemy3, Boss1],                             [2.5f, 3, 3, 3, 3, 3, 4],          [M, S, L, S, M, S],             2, [Trail, Ring, Diamond],         1.3f,  200000, Ember,   MusicPursuit),
         Coined(D, 40, [Enemy1Hard, Enemy7, Enemy3, Enemy5, Enemy8, Boss3],                         [2.5f, 3, 3, 3, 3, 3, 4],          [M, L, S, M, L, S, M],          2, [Arc, Ring, Diamond],           1.25f, 200000, Crimson, MusicPursuit),
@@ -86,8 +86,8 @@ public static partial class LevelTable
         Coined(D, 49, [Enemy8Elite, Enemy4Hard, Boss4Hard, Enemy5Hard, Enemy7Elite, Boss4Elite],   [1.5f, 2, 2, 2.5f, 2.5f, 3, 3],    [L, M, L, M, L, M, S, L, M, L], 2, [Diamond, Ring, Diamond, Ring], 1f,    225000, Ember,   MusicPursuit),
         Coined(D, 50, [Enemy7Elite, Enemy8Elite, Boss3Hard, Enemy8Elite, Enemy1Elite, Boss6Elite], [1.5f, 2, 2, 2.5f, 2.5f, 3, 3],    [L, M, L, M, L, M, L, S, L, M], 2, [Diamond, Ring, Diamond, Ring], 0.95f, 225000, Crimson, MusicPursuit),
 
-        // E, 51-62: the meteor-and-sun stage twice over, and elite formations from the start; a boss in the big wave
-        // (Enemy6) from 52, three bosses a level from 55, elite ones from 57, a heart in every other level.
+        // E, 51-62: the meteor-and-sun stage twice over; a boss in the big wave (Enemy6) from 52, the turret boss (Boss6)
+        // from 53, three bosses from 55, elite ones from 57; hearts only in 51-53 and 58.
         Coined(E, 51, [Enemy8, Enemy2, Enemy3, Enemy5, Enemy7],                       [2, 3, 3, 3, 3, 3],          [L, S, M, S, M],                1, [Arc, Diamond, Ring],           1.3f,  250000, Green, MusicPursuit),
         Coined(E, 52, [Enemy1Hard, Enemy7, Enemy4, Enemy5, Boss1],                    [2.5f, 3, 3, 3, 3, 3],       [M, S, L, S, M, S],             1, [Arc, Diamond, Ring],           1.25f, 250000, Jade,  MusicPursuit),
         Coined(E, 53, [Enemy8Hard, Enemy2Hard, Enemy3Hard, Enemy5, Boss6Hard],        [2.5f, 3, 3, 3, 3, 3],       [M, L, S, M, L, S, M],          1, [Trail, Ring, Diamond],         1.25f, 250000, Green, MusicPursuit),
@@ -102,7 +102,7 @@ public static partial class LevelTable
         Coined(E, 62, [Enemy8Elite, Boss2Elite, Boss5Elite, Enemy7Elite, Boss4Elite], [1.5f, 2, 2, 2.5f, 2.5f, 3], [L, M, L, M, L, M, S, L, M, L], 2, [Diamond, Ring, Diamond, Ring], 0.95f, 250000, Jade,  MusicPursuit),
 
         // F, 63-75: the sixth stage throws a trio, meteors from the right and the left and the suns at once, with a boss
-        // in its trio; a second boss from 66, elite ones from 70, three from 73, hearts in half the levels.
+        // in its trio; a second boss from 66, elite ones from 70, three from 73; hearts in five of the levels.
         Coined(F, 63, [Enemy7, Enemy8, Enemy4, Enemy5, Boss3],                        [2, 3, 3, 3, 3, 3],          [M, L, S, M, L],                   2, [Ring, Diamond, Arc],           1.2f,  300000, Ice,  MusicSiege),
         Coined(F, 64, [Enemy8Hard, Enemy7, Enemy3Hard, Enemy5, Boss1Hard],            [2, 3, 3, 3, 3, 3],          [M, L, S, M, L, S],                2, [Ring, Diamond, Arc],           1.2f,  300000, Cyan, MusicSiege),
         Coined(F, 65, [Enemy1Hard, Enemy8Hard, Enemy7, Enemy5Hard, Boss4Hard],        [2, 2.5f, 3, 3, 3, 3],       [L, M, S, M, L, S, M],             2, [Ring, Diamond, Trail],         1.15f, 300000, Ice,  MusicSiege),
@@ -118,7 +118,7 @@ public static partial class LevelTable
         Coined(F, 75, [Enemy7Elite, Boss3Elite, Boss5Hard, Enemy7Elite, Boss6Elite],  [1.5f, 2, 2, 2, 2.5f, 3],    [L, M, L, M, L, M, L, S, L, M, L], 2, [Diamond, Ring, Diamond, Ring], 0.9f,  350000, Ice,  MusicSiege),
 
         // G, 76-87: F with a farewell trio (Enemy7) as the ship leaves; the boss of the sixth stage must fall before it
-        // comes. Two bosses from 78, three from 81, elite ones from 81, hearts in a third of the levels.
+        // comes. Two bosses from 78, three from 81, hearts only up to 80.
         Coined(G, 76, [Enemy8, Enemy7, Enemy3, Enemy5, Boss4, Enemy4],                            [2, 2.5f, 3, 3, 3, 3],       [L, M, L, S, M],                   2, [Diamond, Ring, Trail],         1.2f,  400000, Violet,  MusicSiege),
         Coined(G, 77, [Enemy7Hard, Enemy8Hard, Enemy4Hard, Enemy5, Boss2Hard, Enemy8],            [2, 2.5f, 3, 3, 3, 3],       [L, M, L, S, M, S],                2, [Diamond, Ring, Trail],         1.15f, 400000, Magenta, MusicSiege),
         Coined(G, 78, [Enemy8Hard, Enemy1Hard, Boss1, Enemy5Hard, Boss3Hard, Enemy7],             [2, 2.5f, 3, 3, 3, 3],       [L, M, L, S, M, L, S],             2, [Ring, Diamond, Ring],          1.15f, 400000, Violet,  MusicSiege),
@@ -133,7 +133,7 @@ public static partial class LevelTable
         Coined(G, 87, [Enemy8Elite, Boss4Hard, Boss5Elite, Enemy7Elite, Boss6Elite, Enemy8Elite], [1.5f, 2, 2, 2, 2.5f, 3],    [L, M, L, M, L, M, L, S, L, M, L], 2, [Diamond, Ring, Diamond, Ring], 0.9f,  450000, Magenta, MusicSiege),
 
         // H, 88-100: the longest: the eighth stage's boss must fall, and the sixth stage's second flag brings the coins,
-        // that boss and the last stage back once more. Four bosses from 93, five from 96, and no heart from 96.
+        // that boss and the last stage back once more. Three bosses from 90, four from 93, five from 96, no heart after 91.
         Coined(H, 88,  [Enemy7Hard, Enemy8Hard, Boss1Hard, Enemy5Hard, Enemy3Hard, Boss6Hard, Enemy7Hard],     [2, 2.5f, 3, 3, 3, 3],       [L, M, L, M, L],                      2, [Ring, Diamond, Ring],          1.1f,  500000, Rose,    MusicFinale),
         Coined(H, 89,  [Enemy7Hard, Enemy8Hard, Boss2Hard, Enemy5Hard, Enemy4Hard, Boss6Hard, Enemy8Hard],     [2, 2.5f, 3, 3, 3, 3],       [L, M, L, M, L, S],                   2, [Ring, Diamond, Ring],          1.1f,  500000, Dusk,    MusicFinale),
         Coined(H, 90,  [Enemy8Elite, Enemy7Hard, Boss1Hard, Enemy8Hard, Boss3Hard, Boss4Hard, Enemy7Hard],     [2, 2.5f, 2.5f, 3, 3, 3],    [L, M, L, M, L, S, M],                2, [Diamond, Ring, Diamond],       1.05f, 500000, Rose,    MusicFinale),
