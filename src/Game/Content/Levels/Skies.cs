@@ -2,7 +2,7 @@ using NovaRaid.Platform.Rendering;
 
 namespace NovaRaid.Game.Content.Levels;
 
-/// <summary>Nebula tints for the levels' skies; the stars stay white, so every sky reads as the same space in another light.</summary>
+/// <summary>The levels' skies, by the nebula's tint; the stars stay white, so every sky reads as the same space in another light.</summary>
 public static class Skies
 {
     public static readonly Color Violet = Color.FromRgb(0xd8c8ff, 150);

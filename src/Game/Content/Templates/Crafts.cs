@@ -65,7 +65,10 @@ public static class Crafts
         for (var i = 0; i < guns.Length; i++) muzzles[i] = Parts.Muzzle(o, "Gun", guns[i], 180f);
         o.AddComponent(new EnemyWeaponController
         {
-            enemyBullet = tier.Bolt, shotSpawns = muzzles, min = tier.Interval(fireMin), max = tier.Interval(fireMax),
+            enemyBullet = tier.Bolt,
+            shotSpawns = muzzles,
+            min = tier.Interval(fireMin),
+            max = tier.Interval(fireMax),
         });
     }
 
