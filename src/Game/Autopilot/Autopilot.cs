@@ -25,9 +25,13 @@ public sealed class Autopilot
     private const int FramesPerLook = 2;
     private const int FramesPerGlance = 6;
 
+    /// <summary>A level starts its fly-in in its first frames; until then the ship stands where the scene put it.</summary>
+    private const int FramesBeforeFlyIn = 3;
+
     private readonly FieldWatch _field = new();
     private readonly CourseChooser _course = new();
     private readonly PanelPresser _presser;
+    private readonly Func<Vector2, bool> _canSteerTo;
     private int _pressFrames;
     private Vector2 _pressAt;
     private bool _pressing;
@@ -40,7 +44,15 @@ public sealed class Autopilot
     private int _livesLost;
     private int _livesSeen;
 
-    public Autopilot(string[]? captions = null) => _presser = new PanelPresser(captions ?? DefaultCaptions);
+    /// <summary>Whether the ship is the pilot's yet: a level flies it in by itself first.</summary>
+    private bool _flownIn;
+    private Vector3 _shipBefore;
+
+    public Autopilot(string[]? captions = null)
+    {
+        _presser = new PanelPresser(captions ?? DefaultCaptions);
+        _canSteerTo = CanSteerTo;
+    }
 
     /// <summary>Buttons pressed so far, for the pilot's report.</summary>
     public int Presses { get; private set; }
@@ -66,6 +78,7 @@ public sealed class Autopilot
             _framesInScene = 0;
             _livesLost = 0;
             _livesSeen = 0;
+            _flownIn = false;
         }
         _framesInScene++;
         _frame++;
@@ -90,6 +103,12 @@ public sealed class Autopilot
             _steering = false;
             return;
         }
+        if (!_flownIn && !FlownIn(ship.Transform.Position))
+        {
+            input.SetPointer(false, input.PointerPosition);
+            _steering = false;
+            return;
+        }
         var lives = player.GetLives();
         if (lives < _livesSeen) _livesLost += _livesSeen - lives;
         _livesSeen = lives;
@@ -98,12 +117,28 @@ public sealed class Autopilot
             _field.Look(scene, _sinceLook);
             _sinceLook = 0f;
             var at = ship.Transform.Position;
-            var goal = _course.Choose(new Vector2(at.X, at.Y), ShipRadius(ship), controller.speed, _field, lives);
+            var goal = _course.Choose(new Vector2(at.X, at.Y), ShipRadius(ship), controller.speed, _field, lives, _canSteerTo);
             _goalOnScreen = scene.MainCamera.WorldToScreen(new Vector3(goal, 0f));
             _steering = !scene.Ui.IsOverWidget(_goalOnScreen);
         }
         input.SetPointer(_steering, _goalOnScreen);
     }
+
+    /// <summary>
+    /// The finger stays off while the ship still moves by itself after the scene's first frames: a finger down during
+    /// the fly-in would keep the ship from ever reaching its start place, and the level would go on pulling it there.
+    /// </summary>
+    private bool FlownIn(Vector3 ship)
+    {
+        var still = ship == _shipBefore;
+        _shipBefore = ship;
+        _flownIn = _framesInScene > FramesBeforeFlyIn && still;
+        return _flownIn;
+    }
+
+    /// <summary>A finger on a button presses it instead of steering, and the ship would stay where it is.</summary>
+    private bool CanSteerTo(Vector2 world) =>
+        _scene is not { } scene || !scene.Ui.IsOverWidget(scene.MainCamera.WorldToScreen(new Vector3(world, 0f)));
 
     private static float ShipRadius(GameObject ship) =>
         ship.GetComponent<Platform.Physics.CircleCollider>() is { } circle ? circle.Radius : 0.6f;

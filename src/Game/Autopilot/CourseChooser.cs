@@ -33,7 +33,8 @@ internal sealed class CourseChooser
 
     public void Forget() => _hasLast = false;
 
-    public Vector2 Choose(Vector2 ship, float shipRadius, float speed, FieldWatch field, int lives)
+    /// <param name="canSteerTo">Whether a finger on that world point steers the ship: one on a button does not, and the ship would stay put.</param>
+    public Vector2 Choose(Vector2 ship, float shipRadius, float speed, FieldWatch field, int lives, Func<Vector2, bool> canSteerTo)
     {
         KeepNear(ship, shipRadius, speed, field);
         var best = ship;
@@ -45,7 +46,7 @@ internal sealed class CourseChooser
                 var (sin, cos) = MathF.SinCos(MathF.Tau * (i + 0.5f * r) / Directions);
                 var candidate = ship + new Vector2(cos, sin) * Radii[r];
                 var cost = Cost(ship, candidate, shipRadius, speed, field, lives);
-                if (cost < bestCost)
+                if (cost < bestCost && canSteerTo(candidate))
                 {
                     bestCost = cost;
                     best = candidate;
@@ -56,7 +57,7 @@ internal sealed class CourseChooser
         {
             var candidate = where.At(0.3f);
             var cost = Cost(ship, candidate, shipRadius, speed, field, lives);
-            if (cost < bestCost)
+            if (cost < bestCost && canSteerTo(candidate))
             {
                 bestCost = cost;
                 best = candidate;

@@ -18,6 +18,10 @@ public static class SoundNames
     public const string LevelFailed = "level_failed";
     public const string MusicPlay = "music_play";
     public const string MusicBoss = "music_boss";
+    public const string MusicCruise = "music_cruise";
+    public const string MusicPursuit = "music_pursuit";
+    public const string MusicSiege = "music_siege";
+    public const string MusicFinale = "music_finale";
 
     public static readonly string[] All =
     [
@@ -36,5 +40,9 @@ public static class SoundNames
         LevelFailed,
         MusicPlay,
         MusicBoss,
+        MusicCruise,
+        MusicPursuit,
+        MusicSiege,
+        MusicFinale,
     ];
 }

@@ -8,9 +8,10 @@ public class MusicLoopTests
     private const int Neighbourhood = 64;
     private const int WindowSamples = 2205; // 50 ms
 
+    public static TheoryData<string> Loops => new(MusicTable.All.Select(loop => loop.Name));
+
     [Theory]
-    [InlineData(SoundNames.MusicPlay)]
-    [InlineData(SoundNames.MusicBoss)]
+    [MemberData(nameof(Loops))]
     public void LastSampleRunsSmoothlyIntoTheFirst(string name)
     {
         var samples = GeneratedSounds.Clips[name].Samples;
@@ -27,8 +28,7 @@ public class MusicLoopTests
     }
 
     [Theory]
-    [InlineData(SoundNames.MusicPlay)]
-    [InlineData(SoundNames.MusicBoss)]
+    [MemberData(nameof(Loops))]
     public void SeamIsAsLoudAsEveryOtherBarLine(string name)
     {
         var samples = GeneratedSounds.Clips[name].Samples;

@@ -12,7 +12,7 @@ public class SoundCatalogueTests
     public void EverySoundIsAudibleAtItsLevelAndNeverClips(string name)
     {
         var clip = GeneratedSounds.Clips[name];
-        var isMusic = name is SoundNames.MusicPlay or SoundNames.MusicBoss;
+        var isMusic = MusicTable.All.Any(loop => loop.Name == name);
 
         Assert.Equal(name, clip.Name);
         Assert.Equal(44100, clip.SampleRate);
@@ -45,6 +45,10 @@ public class SoundCatalogueTests
     [InlineData(SoundNames.LevelFailed, 1.7, 2.4)]
     [InlineData(SoundNames.MusicPlay, 15, 17)]
     [InlineData(SoundNames.MusicBoss, 11, 13)]
+    [InlineData(SoundNames.MusicCruise, 16, 18)]
+    [InlineData(SoundNames.MusicPursuit, 13, 15)]
+    [InlineData(SoundNames.MusicSiege, 12, 14)]
+    [InlineData(SoundNames.MusicFinale, 12, 13.5)]
     public void DurationSuitsTheSound(string name, double minSeconds, double maxSeconds)
     {
         Assert.InRange(GeneratedSounds.Clips[name].DurationSeconds, minSeconds, maxSeconds);

@@ -59,11 +59,42 @@ public sealed class LevelContentLintTests
     }
 
     [Fact]
-    public void The_table_loads_with_at_least_ten_levels_of_director_a_and_every_director_playable()
+    public void The_table_loads_with_a_row_for_each_of_the_hundred_levels_and_each_director_running_one_group_in_turn()
     {
-        Assert.True(LevelTable.Rows.Count(r => r.Director == DirectorKind.A) >= 10);
-        Assert.Equal(Enum.GetValues<DirectorKind>(), LevelTable.Rows.Select(r => r.Director).Distinct().Order());
+        Assert.Equal(Enumerable.Range(1, LevelNames.Count), LevelTable.Rows.Select(r => r.Level));
         Assert.All(LevelTable.Rows, r => Assert.Same(r, LevelTable.RowOf(r.Level)));
+        Assert.True(LevelTable.Rows.Count(r => r.Director == DirectorKind.A) >= 10);
+        // A..H in order, each director's levels side by side.
+        Assert.Equal(Enum.GetValues<DirectorKind>(), Groups().Select(g => g[0].Director));
+    }
+
+    [Fact]
+    public void Continue_prices_never_fall_from_one_level_to_the_next_and_every_buttons_price_is_asked_somewhere()
+    {
+        var prices = LevelTable.Rows.Select(r => r.ContinuePrice).ToArray();
+
+        Assert.Equal(prices.Order(), prices);
+        Assert.Equal(ContinueOffer.All.Select(o => o.Price), prices.Distinct());
+    }
+
+    [Fact]
+    public void Each_group_of_levels_has_skies_of_its_own_and_its_music_changes_at_least_every_other_group()
+    {
+        var groups = Groups().ToArray();
+        for (var i = 1; i < groups.Length; i++)
+        {
+            var before = groups[i - 1].Select(r => r.StarTint).ToHashSet();
+            Assert.DoesNotContain(groups[i], r => before.Contains(r.StarTint));
+            if (i >= 2) Assert.NotEqual(Music(groups[i - 2]), Music(groups[i]));
+        }
+    }
+
+    [Fact]
+    public void Every_boss_entrance_brings_a_boss()
+    {
+        var bosses = ContentCatalogue.All.Where(t => t.Name.StartsWith("Boss", StringComparison.Ordinal)).ToHashSet();
+
+        Assert.All(LevelTable.Rows.Where(r => r.Director == DirectorKind.D), r => Assert.Contains(r.Enemy7!, bosses));
     }
 
     [Theory]
@@ -99,6 +130,21 @@ public sealed class LevelContentLintTests
         Assert.Same(parts.Complete.Score, director.scoreTextF);
         Assert.Equal(4, new HashSet<object?> { parts.Hud.Coins, director.coinsText, director.coinsTextF, director.scoreTextF }.Count);
     }
+
+    /// <summary>The runs of levels with one director, in table order.</summary>
+    private static List<List<LevelRow>> Groups()
+    {
+        var groups = new List<List<LevelRow>>();
+        foreach (var row in LevelTable.Rows)
+        {
+            if (groups.Count == 0 || groups[^1][0].Director != row.Director) groups.Add([]);
+            groups[^1].Add(row);
+        }
+        return groups;
+    }
+
+    /// <summary>A group's music: the tune most of its levels play.</summary>
+    private static string Music(IEnumerable<LevelRow> group) => group.GroupBy(r => r.Music).MaxBy(g => g.Count())!.Key;
 
     private static void Unwired(GameObject o, Component c, List<string> problems)
     {

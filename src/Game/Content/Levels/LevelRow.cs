@@ -68,7 +68,7 @@ public sealed record LevelRow
     /// <summary>Director D's second sound, which takes over at the boss entrance.</summary>
     public string BossMusic { get; init; } = SoundNames.MusicBoss;
 
-    /// <summary>The tint of the nebula behind the stars, so each level has a sky of its own.</summary>
+    /// <summary>The colour of the level's sky: the nebula's tint, and a shade of it in the dark between the stars.</summary>
     public Color StarTint { get; init; } = Tints.Nebula;
 
     /// <summary>The scene's name, "Level" + <see cref="Level"/>.</summary>

@@ -20,6 +20,9 @@ public static class LevelScene
     public static readonly Vector3 ShipStart = new(0f, -9f, 0f);
 
     private const float MusicVolume = 0.5f;
+
+    /// <summary>How far the empty sky leans toward the level's colour: enough to tell the groups apart, dark enough for the stars.</summary>
+    private const float SkyShade = 0.1f;
     private const float BannerAfterWait = 2f;
     private const int HudOrder = 10;
     private const int PanelOrder = 20;
@@ -33,8 +36,7 @@ public static class LevelScene
         var offer = ContinueOffer.For(row.ContinuePrice)!;
         var title = "LEVEL " + row.Level.ToString(CultureInfo.InvariantCulture);
 
-        SceneKit.AddCamera(scene);
-        Sky(scene, row.StarTint);
+        Sky(scene, SceneKit.AddCamera(scene), row.StarTint);
         scene.Spawn(Templates.KillZones, default);
         var ship = ShipRecipe.Place(scene, ShipStart);
         ship.Controller.target = scene.CreateRoot("Ship Target");
@@ -70,15 +72,19 @@ public static class LevelScene
         return new LevelParts(row, director, manager, ship, music, hud, complete, failed, final, pause, rescueLow, loading, bossEntrance);
     }
 
-    /// <summary>The star field, its nebula in the level's colour.</summary>
-    private static void Sky(Scene scene, Color tint)
+    /// <summary>The star field, its nebula in the level's colour, and the dark between the stars a shade of it.</summary>
+    private static void Sky(Scene scene, Camera camera, Color tint)
     {
+        var dark = camera.Background;
+        camera.Background = new Color(Shade(dark.R, tint.R), Shade(dark.G, tint.G), Shade(dark.B, tint.B));
         var field = scene.Spawn(Templates.StarField, default);
         for (var i = 0; i < field.Transform.ChildCount; i++)
         {
             if (field.Transform.GetChild(i).GameObject.GetComponent<MaterialRenderer>() is { Texture: SpriteNames.Nebula } nebula) nebula.Tint = tint;
         }
     }
+
+    private static byte Shade(byte dark, byte tint) => (byte)(dark + (tint - dark) * SkyShade);
 
     private static void WireDirector(LevelDirector director, ShipParts ship, HudParts hud, LevelCompleteParts complete, PauseParts pause)
     {

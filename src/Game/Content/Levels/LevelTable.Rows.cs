@@ -12,17 +12,24 @@ public static partial class LevelTable
     private static Template M => MeteorMedium;
     private static Template L => MeteorLarge;
 
+    // Coins of the closing stream, by the shape they fly in.
+    private static Template One => Coin;
+    private static Template Arc => CoinArc5;
+    private static Template Trail => CoinTrail5;
+    private static Template Ring => CoinRing10;
+    private static Template Diamond => CoinDiamond10;
+
     private static LevelRow A(int level, Template[] enemies, float[] waits, Template[] meteors, int suns, float spacing, int price, Color sky,
-        string music = SoundNames.MusicPlay) =>
+        string music) =>
         Row(DirectorKind.A, level, enemies, waits, meteors, suns, spacing, price, sky, [], music);
 
     /// <summary>A row of one of the directors B to H, which end their levels on a stream of coins.</summary>
     private static LevelRow Coined(DirectorKind kind, int level, Template[] enemies, float[] waits, Template[] meteors, int suns, Template[] coins,
-        float spacing, int price, Color sky, string music = SoundNames.MusicPlay) =>
+        float spacing, int price, Color sky, string music) =>
         Row(kind, level, enemies, waits, meteors, suns, spacing, price, sky, coins, music);
 
     private static LevelRow Row(DirectorKind kind, int level, Template[] enemies, float[] waits, Template[] meteors, int suns, float spacing, int price,
-        Color sky, Template[] coins, string music = SoundNames.MusicPlay)
+        Color sky, Template[] coins, string music)
     {
         var needs = DirectorNeeds.Of(kind);
         var slots = new Template?[9];

@@ -29,7 +29,7 @@ public static class Bosses
     // Indices of BossCollision.ad.
     private static readonly string[] Sounds = [SoundNames.Hit, SoundNames.BigExplosion];
 
-    public static void Build(GameObject root, BossPlan plan)
+    public static void Build(GameObject root, BossPlan plan, Tier tier)
     {
         var hull = root;
         hull.Tag = GameTags.Enemy;
@@ -42,9 +42,9 @@ public static class Bosses
         var core = Parts.GlowAt(hull, "Core", Vector2.Zero, plan.Size * 1.1f, Tints.Boss, Layers.Boss, 0.6f);
         hull.AddComponent(new LightBlinker { light = core, waitingTime = 0.8f });
         Parts.Box(hull, plan.HitBox);
-        hull.AddComponent(new BossCollision { lives = plan.Lives, enemyExplosion = Templates.BigExplosion, ad = SoundSources(hull) });
+        hull.AddComponent(new BossCollision { lives = tier.Lives(plan.Lives), enemyExplosion = Templates.BigExplosion, ad = SoundSources(hull) });
         hull.AddComponent(new KeyframeAnimation { Keys = Track(plan.Pattern), Loop = true, LoopFrom = EntryTime });
-        plan.Arm(hull);
+        plan.Arm(hull, tier);
     }
 
     /// <summary>A spawn point on the hull; 180 degrees fires straight down.</summary>

@@ -11,13 +11,13 @@ namespace NovaRaid.Game.Content;
 /// <summary>Builds a formation: an untagged group root that removes itself in time, and one tagged ship per wingman.</summary>
 public static class Formations
 {
-    public static void Build(GameObject root, Formation formation)
+    public static void Build(GameObject root, Formation formation, Tier tier)
     {
         root.AddComponent(new DestroyByTime { time = formation.Lifetime });
         for (var i = 0; i < formation.Ships.Length; i++)
         {
             var wingman = formation.Ships[i];
-            var ship = Ship(root, wingman.Craft, wingman.Craft.Name + (i + 1).ToString(CultureInfo.InvariantCulture), wingman.Start);
+            var ship = Ship(root, wingman.Craft, tier, wingman.Craft.Name + (i + 1).ToString(CultureInfo.InvariantCulture), wingman.Start);
             if (formation.Path.Length == 0) continue;
             ship.AddComponent(new KeyframeAnimation
             {
@@ -28,20 +28,20 @@ public static class Formations
     }
 
     /// <summary>A ship of a craft as a child of a group: hull, engine glow behind its tail, hit circle, fittings.</summary>
-    public static GameObject Ship(GameObject parent, Craft craft, string name, Vector2 at)
+    public static GameObject Ship(GameObject parent, Craft craft, Tier tier, string name, Vector2 at)
     {
         var ship = Parts.Child(parent, name, at, 0f, GameTags.Enemy);
-        Fit(ship, craft);
+        Fit(ship, craft, tier);
         return ship;
     }
 
     /// <summary>Makes an object a ship of the craft (enemies fly nose down, so the engines sit at the top).</summary>
-    public static void Fit(GameObject ship, Craft craft)
+    public static void Fit(GameObject ship, Craft craft, Tier tier)
     {
         Parts.Sprite(ship, craft.Sprite, craft.Size, Layers.Enemy);
         Parts.GlowAt(ship, "EngineGlow", new Vector2(0f, craft.Size * 0.42f), new Vector2(craft.Size * 0.45f, craft.Size * 0.6f),
             Tints.EnemyEngine, Layers.Enemy);
         Parts.Circle(ship, craft.HitRadius);
-        craft.Fit(ship);
+        craft.Fit(ship, tier);
     }
 }

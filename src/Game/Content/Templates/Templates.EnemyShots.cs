@@ -15,6 +15,14 @@ public static partial class Templates
     public static readonly Template EnemyBullet = new(nameof(EnemyBullet),
         root => Shots.Build(root, GameTags.Enemy, EnemyBolt, new EnemyBulletFlight { speed = 9f }));
 
+    /// <summary>The common bolt, a third quicker: harder formations fire it.</summary>
+    public static readonly Template EnemyBulletQuick = new(nameof(EnemyBulletQuick),
+        root => Shots.Build(root, GameTags.Enemy, EnemyBolt, new EnemyBulletFlight { speed = 12f }));
+
+    /// <summary>The common bolt at the speed of the thin one: the elite tier's, full-sized so that a field full of them stays readable.</summary>
+    public static readonly Template EnemyBulletSwift = new(nameof(EnemyBulletSwift),
+        root => Shots.Build(root, GameTags.Enemy, EnemyBolt, new EnemyBulletFlight { speed = 13f }));
+
     /// <summary>A quicker, thinner bolt for the bosses' second guns.</summary>
     public static readonly Template EnemyBulletFast = new(nameof(EnemyBulletFast),
         root => Shots.Build(root, GameTags.Enemy, EnemyBolt with { Scale = 0.8f }, new EnemyBulletFlight { speed = 13f }));
