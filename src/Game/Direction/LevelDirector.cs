@@ -250,6 +250,13 @@ public abstract class LevelDirector : Component, IHashedState
     private void FlyIn()
     {
         if (Player is null) return;
+        // The ship steers in the plane in front of the camera, never at posStart's depth: once the player has taken
+        // it, the fly-in would pull it toward the centre all level long, so a steered ship is flown in no more.
+        if (Player.GetComponent<PlayerController>() is { IsActiveAndEnabled: true } steering && Input.PointerHeld && !steering.IsPointerOverUIObject())
+        {
+            start = false;
+            return;
+        }
         Player.Transform.MoveTowards(posStart, FlyInSpeed * Time.DeltaTime);
         if (Player.Transform.Position == posStart) start = false;
     }

@@ -41,6 +41,21 @@ public sealed class LevelDirectorTests
     }
 
     [Fact]
+    public void A_ship_the_player_steers_during_the_fly_in_is_flown_in_no_more_and_reaches_the_finger()
+    {
+        var rig = new DirectorRig(typeof(LevelControllerB));
+        rig.Step(10);
+
+        var finger = new Vector2(300f, 1500f);
+        rig.Host.PointerDown(finger);
+        rig.Step(90);
+
+        Assert.False(rig.Director.start);
+        var aim = rig.Host.Scene.MainCamera.ScreenToWorld(finger);
+        Assert.Equal(new Vector3(aim.X, aim.Y, aim.Z + 9f), rig.Ship!.Transform.Position);
+    }
+
+    [Fact]
     public void At_the_end_the_ship_flies_out_at_40_units_a_second_the_back_key_holds_it_and_the_panel_opens_on_arrival()
     {
         var rig = new DirectorRig(typeof(LevelControllerB));
