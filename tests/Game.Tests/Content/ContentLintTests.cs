@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Reflection;
 using NovaRaid.Game.Content;
 using NovaRaid.Game.Enemies;
+using NovaRaid.Game.Play;
 using NovaRaid.Game.Player;
 using NovaRaid.Game.Tests.Support;
 using NovaRaid.Game.Util;
@@ -10,7 +11,6 @@ using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.Physics;
 using NovaRaid.Platform.Rendering;
 using PlayerBulletFlight = NovaRaid.Game.Player.PlayerBullet;
-using NovaRaid.Game.Play;
 
 namespace NovaRaid.Game.Tests.Content;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
+using NovaRaid.Game.Play;
 using NovaRaid.Game.Player;
 using NovaRaid.Platform.Objects;
 using EnemyBulletFlight = NovaRaid.Game.Enemies.EnemyBullet;
-using NovaRaid.Game.Play;
 
 namespace NovaRaid.Game.Content;
 

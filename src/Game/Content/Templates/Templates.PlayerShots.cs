@@ -1,8 +1,8 @@
 using System.Numerics;
+using NovaRaid.Game.Play;
 using NovaRaid.Game.Player;
 using NovaRaid.Platform.Objects;
 using PlayerBulletFlight = NovaRaid.Game.Player.PlayerBullet;
-using NovaRaid.Game.Play;
 
 namespace NovaRaid.Game.Content;
 
