@@ -119,17 +119,17 @@ public static class CommandLine
     private static Command BuildGrammar()
     {
         var grammar = new Command(ProgramName);
-        foreach (var spec in Options)
+        foreach (var row in Options)
         {
-            Scl.Option option = spec.TakesValue
-                ? new Option<string>(spec.Name, Aliases(spec)) { Arity = ArgumentArity.ExactlyOne }
-                : new Option<bool>(spec.Name, Aliases(spec)) { Arity = ArgumentArity.Zero };
+            Scl.Option option = row.TakesValue
+                ? new Option<string>(row.Name, Aliases(row)) { Arity = ArgumentArity.ExactlyOne }
+                : new Option<bool>(row.Name, Aliases(row)) { Arity = ArgumentArity.Zero };
             grammar.Options.Add(option);
         }
         return grammar;
     }
 
-    private static string[] Aliases(OptionSpec spec) => spec.Alias is null ? [] : [spec.Alias];
+    private static string[] Aliases(OptionSpec row) => row.Alias is null ? [] : [row.Alias];
 
     /// <summary>A word that no option took: an unknown option, a value given to a flag, or a stray word.</summary>
     private static string Unexpected(string word, IReadOnlyList<string> args)
