@@ -25,12 +25,17 @@ public abstract class Component
     private bool _enableHookRan;
     private List<Routine>? _routines;
     private List<(RepeatingCall Call, int Generation)>? _repeating;
+    private Transform _transform = null!;
+
+    // PERF: the owner's "active in hierarchy and not destroyed", kept here by the owner, so the passes that ask
+    // thousands of components whether they run read the component alone and not its object as well.
+    private bool _ownerLive;
 
     protected Component() => Hooks = HookSets.Of(GetType());
 
     public GameObject GameObject { get; private set; } = null!;
 
-    public Transform Transform => GameObject.Transform;
+    public Transform Transform => _transform;
 
     public bool Enabled
     {
@@ -51,7 +56,7 @@ public abstract class Component
     }
 
     /// <summary>Enabled, on an object that is active in hierarchy and not destroyed.</summary>
-    public bool IsActiveAndEnabled => _enabled && GameObject.ActiveInHierarchy && !IsGone;
+    public bool IsActiveAndEnabled => _enabled && _ownerLive;
 
     internal HookSet Hooks { get; }
 
@@ -143,7 +148,15 @@ public abstract class Component
     /// <summary>Lets engine components that others look at (widgets) tell their system that they were switched.</summary>
     private protected virtual void EnabledChanged() { }
 
-    internal void Attach(GameObject owner) => GameObject = owner;
+    internal void Attach(GameObject owner)
+    {
+        GameObject = owner;
+        _transform = owner.Transform;
+        _ownerLive = owner.ActiveInHierarchy && !owner.IsDestroyed;
+    }
+
+    /// <summary>The owner became active or inactive in hierarchy, or was destroyed.</summary>
+    internal void OwnerLiveChanged(bool live) => _ownerLive = live;
 
     internal void BecameActive()
     {

@@ -148,6 +148,7 @@ public sealed class GameObject
     {
         if (IsDestroyed) return;
         IsDestroyed = true;
+        TellComponentsLive();
         if (HasUi) Scene.Ui.HitTargetsChanged();
         foreach (var c in _components) c.StopAllRoutinesInternal();
         for (var i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).GameObject.MarkDestroyed();
@@ -170,6 +171,7 @@ public sealed class GameObject
         var now = ActiveSelf && (Parent is null || Parent.ActiveInHierarchy);
         if (now == ActiveInHierarchy) return;
         ActiveInHierarchy = now;
+        TellComponentsLive();
         if (HasUi) Scene.Ui.HitTargetsChanged();
         if (Live && !IsDestroyed)
         {
@@ -180,6 +182,12 @@ public sealed class GameObject
             }
         }
         for (var i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).GameObject.RefreshHierarchy();
+    }
+
+    private void TellComponentsLive()
+    {
+        var live = ActiveInHierarchy && !IsDestroyed;
+        for (var i = 0; i < _components.Count; i++) _components[i].OwnerLiveChanged(live);
     }
 
     private void RunActivationHooks()
