@@ -14,12 +14,10 @@ internal sealed class CellGrid
     /// <summary>Cells either side of the origin on each axis: a field of about 500 world units.</summary>
     public const int ArenaCells = 128;
 
-    private int[] _heads = new int[1024];
-    private int[] _marks = new int[1024];
+    private Cell[] _cells = new Cell[1024];
     private int _mark;
-    private int[] _next = new int[1024];
-    private int[] _items = new int[1024];
-    private int _entries;
+    private Entry[] _entries = new Entry[1024];
+    private int _count;
     private int _x0;
     private int _y0;
     private int _width;
@@ -29,29 +27,24 @@ internal sealed class CellGrid
     public void Begin(CellBox bounds, int shapes)
     {
         // PERF: most shapes cover at most four cells; sizing for that up front keeps the grid from growing mid-play.
-        if (_next.Length < shapes * 4)
-        {
-            _next = new int[shapes * 4];
-            _items = new int[shapes * 4];
-        }
+        if (_entries.Length < shapes * 4) _entries = new Entry[shapes * 4];
         var b = Clamp(bounds, -ArenaCells, -ArenaCells, ArenaCells - 1, ArenaCells - 1);
         _x0 = b.X0;
         _y0 = b.Y0;
         _width = b.X1 - b.X0 + 1;
         _height = b.Y1 - b.Y0 + 1;
         var area = _width * _height;
-        if (_heads.Length < area)
+        if (_cells.Length < area)
         {
-            _heads = new int[area];
-            _marks = new int[area];
+            _cells = new Cell[area];
             _mark = 0;
         }
         if (++_mark == int.MaxValue)
         {
-            Array.Clear(_marks);
+            Array.Clear(_cells);
             _mark = 1;
         }
-        _entries = 0;
+        _count = 0;
     }
 
     /// <summary>The cells of a box that lie in the grid, the border cells standing for everything beyond.</summary>
@@ -60,41 +53,47 @@ internal sealed class CellGrid
     /// <summary>Adds an item to every cell of a covered box.</summary>
     public void Insert(int item, CellBox cover)
     {
+        var cellsCovered = (cover.X1 - cover.X0 + 1) * (cover.Y1 - cover.Y0 + 1);
+        if (_entries.Length - _count < cellsCovered) Array.Resize(ref _entries, Math.Max(_entries.Length * 2, _count + cellsCovered));
+        // PERF: the fields in locals, so the loop keeps them in registers.
+        var cells = _cells;
+        var entries = _entries;
+        var mark = _mark;
+        var count = _count;
         for (var y = cover.Y0; y <= cover.Y1; y++)
         {
+            var row = (y - _y0) * _width - _x0;
             for (var x = cover.X0; x <= cover.X1; x++)
             {
-                if (_entries == _next.Length)
-                {
-                    Array.Resize(ref _next, _entries * 2);
-                    Array.Resize(ref _items, _entries * 2);
-                }
-                var cell = Index(x, y);
-                _items[_entries] = item;
-                if (_marks[cell] == _mark) _next[_entries] = _heads[cell];
-                else
-                {
-                    _marks[cell] = _mark;
-                    _next[_entries] = -1;
-                }
-                _heads[cell] = _entries++;
+                ref var cell = ref cells[row + x];
+                var next = cell.Mark == mark ? cell.Head : -1;
+                cell.Mark = mark;
+                cell.Head = count;
+                entries[count++] = new Entry(item, next);
             }
         }
+        _count = count;
     }
 
     /// <summary>The first entry of a cell of the grid (the item inserted last), or -1.</summary>
     public int First(int x, int y)
     {
-        var cell = Index(x, y);
-        return _marks[cell] == _mark ? _heads[cell] : -1;
+        ref readonly var cell = ref _cells[(y - _y0) * _width + (x - _x0)];
+        return cell.Mark == _mark ? cell.Head : -1;
     }
 
-    public int Next(int entry) => _next[entry];
-
-    public int Item(int entry) => _items[entry];
-
-    private int Index(int x, int y) => (y - _y0) * _width + (x - _x0);
+    /// <summary>The entries of this step: an item and the entry after it in its cell (-1 at the end).</summary>
+    public ReadOnlySpan<Entry> Entries => _entries;
 
     private static CellBox Clamp(CellBox b, int x0, int y0, int x1, int y1) => new(
         Math.Clamp(b.X0, x0, x1), Math.Clamp(b.Y0, y0, y1), Math.Clamp(b.X1, x0, x1), Math.Clamp(b.Y1, y0, y1));
+
+    /// <summary>A cell's latest entry, valid while its mark is the step's.</summary>
+    private struct Cell
+    {
+        public int Mark;
+        public int Head;
+    }
+
+    public readonly record struct Entry(int Item, int Next);
 }

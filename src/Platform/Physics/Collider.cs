@@ -11,6 +11,10 @@ public abstract class Collider : Component
 
     internal int Slot = -1;
 
+    // PERF: what the physics step asks of the object every step, kept here so the step reads the collider alone.
+    internal long OwnerId;
+    internal bool OwnerListens;
+
     /// <summary>The world-space shape for this step.</summary>
     internal abstract Shape WorldShape();
 }

@@ -1,4 +1,7 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using NovaRaid.Platform.Objects;
 using NovaRaid.Platform.Scenes;
 
@@ -19,6 +22,9 @@ public sealed class PhysicsWorld
     /// <summary>Live shapes a step can hold: their slots sort in 21 bits.</summary>
     private const int SlotMask = (1 << 21) - 1;
 
+    /// <summary>Far beyond the arena, near enough for any cell index to stay an exact integer.</summary>
+    private const float FarCell = 1 << 24;
+
     private readonly Scene _scene;
     private readonly List<Collider> _colliders = new();
     private readonly List<Body> _bodies = new();
@@ -26,12 +32,10 @@ public sealed class PhysicsWorld
     private PairSet _touching = new();
     private PairSet _touchingNext = new();
     private readonly List<(int A, int B)> _begins = new();
-    private Shape[] _shapes = new Shape[256];
     private LiveShape[] _live = new LiveShape[256];
-    private long[] _order = new long[256];
-    private int[] _stamp = new int[256];
+    private LiveRef[] _refs = new LiveRef[256];
     private CellBox[] _boxes = new CellBox[256];
-    private bool[] _listens = new bool[256];
+    private long[] _order = new long[256];
     private int _liveCount;
     private int _nextColliderId = 1;
 
@@ -46,10 +50,22 @@ public sealed class PhysicsWorld
     internal void Add(Collider collider)
     {
         collider.Slot = _nextColliderId++;
+        collider.OwnerId = collider.GameObject.Id;
+        collider.OwnerListens = (collider.GameObject.Hooks & HookSet.Contact) != 0;
         _colliders.Add(collider);
     }
 
     internal void Add(Body body) => _bodies.Add(body);
+
+    /// <summary>A component with a contact hook joined an object: its colliders now search for contacts.</summary>
+    internal static void ListenerAdded(GameObject owner)
+    {
+        var components = owner.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Collider c) c.OwnerListens = true;
+        }
+    }
 
     internal void RemoveGone()
     {
@@ -68,12 +84,11 @@ public sealed class PhysicsWorld
     private void MoveBodies(float dt)
     {
         if (dt <= 0f) return;
-        var count = _bodies.Count;
-        for (var i = 0; i < count; i++)
+        var gravity = Gravity;
+        foreach (var body in CollectionsMarshal.AsSpan(_bodies))
         {
-            var body = _bodies[i];
             if (!body.IsActiveAndEnabled) continue;
-            if (body.GravityScale != 0f) body.Velocity += Gravity * (body.GravityScale * dt);
+            if (body.GravityScale != 0f) body.Velocity += gravity * (body.GravityScale * dt);
             var v = body.Velocity;
             if (v == Vector2.Zero) continue;
             var t = body.Transform;
@@ -83,50 +98,49 @@ public sealed class PhysicsWorld
 
     private void Gather()
     {
-        _liveCount = 0;
-        var count = _colliders.Count;
-        if (_shapes.Length < count) Grow(count);
-        int minX = int.MaxValue, minY = int.MaxValue, maxX = int.MinValue, maxY = int.MinValue;
-        for (var i = 0; i < count; i++)
+        var colliders = CollectionsMarshal.AsSpan(_colliders);
+        if (_live.Length < colliders.Length) Grow(colliders.Length);
+        // PERF: the arrays in locals, so the loop does not reload them after every call and store.
+        var live = _live;
+        var refs = _refs;
+        var boxes = _boxes;
+        var count = 0;
+        var low = Vector128.Create(int.MaxValue);
+        var high = Vector128.Create(int.MinValue);
+        for (var i = 0; i < colliders.Length; i++)
         {
-            var c = _colliders[i];
+            var c = colliders[i];
             if (!c.IsActiveAndEnabled) continue;
             var shape = c.WorldShape();
             if (!float.IsFinite(shape.Centre.X + shape.Centre.Y + shape.Half.X + shape.Half.Y)) continue;
-            var slot = _liveCount++;
-            var box = CellRange(shape);
-            _live[slot] = new LiveShape(i, c.Slot, c.GameObject.Id);
-            _shapes[slot] = shape;
-            _boxes[slot] = box;
-            _listens[slot] = (c.GameObject.Hooks & HookSet.Contact) != 0;
-            _stamp[slot] = -1;
-            minX = Math.Min(minX, box.X0);
-            minY = Math.Min(minY, box.Y0);
-            maxX = Math.Max(maxX, box.X1);
-            maxY = Math.Max(maxY, box.Y1);
+            var cells = CellRange(shape);
+            live[count] = new LiveShape(shape, c.OwnerId, c.OwnerListens);
+            refs[count] = new LiveRef(i, c.Slot);
+            boxes[count] = Unsafe.BitCast<Vector128<int>, CellBox>(cells);
+            count++;
+            low = Vector128.Min(low, cells);
+            high = Vector128.Max(high, cells);
         }
-        if (_liveCount == 0) return;
-        _grid.Begin(new CellBox(minX, minY, maxX, maxY), _liveCount);
-        for (var slot = 0; slot < _liveCount; slot++) _boxes[slot] = _grid.Cover(_boxes[slot]);
+        _liveCount = count;
+        if (count == 0) return;
+        _grid.Begin(new CellBox(low[0], low[1], high[2], high[3]), count);
         // PERF: a listener is looked up in the grid only by a listener before it that walks its cells (the later
         // one of two listeners leaves the pair to the earlier), so listeners before the first walker stay out.
-        var firstWalker = _liveCount;
-        for (var slot = 0; slot < _liveCount && firstWalker == _liveCount; slot++)
+        var firstWalker = count;
+        for (var slot = 0; slot < count; slot++)
         {
-            if (_listens[slot] && WalksCells(slot)) firstWalker = slot;
+            var box = _grid.Cover(boxes[slot]);
+            boxes[slot] = box;
+            if (firstWalker == count && live[slot].Listens && WalksCells(box, count)) firstWalker = slot;
         }
-        for (var slot = 0; slot < _liveCount; slot++)
+        for (var slot = 0; slot < count; slot++)
         {
-            if (!_listens[slot] || slot > firstWalker) _grid.Insert(slot, _boxes[slot]);
+            if (!live[slot].Listens || slot > firstWalker) _grid.Insert(slot, boxes[slot]);
         }
     }
 
     /// <summary>Whether a listener searches by walking its cells, or (covering more cells than there are shapes) by looking at every shape.</summary>
-    private bool WalksCells(int slot)
-    {
-        var box = _boxes[slot];
-        return (box.X1 - box.X0 + 1) * (box.Y1 - box.Y0 + 1) * 4 <= _liveCount;
-    }
+    private static bool WalksCells(CellBox box, int shapes) => (box.X1 - box.X0 + 1) * (box.Y1 - box.Y0 + 1) * 4 <= shapes;
 
     private void FindBegins()
     {
@@ -138,10 +152,11 @@ public sealed class PhysicsWorld
         _touchingNext.EnsureRoom(room);
         if (_begins.Capacity < room) _begins.Capacity = room * 2;
         var tested = 0;
+        var live = _live;
         for (var i = 0; i < _liveCount; i++)
         {
-            if (!_listens[i]) continue;
-            tested += WalksCells(i) ? SearchCells(i) : SearchAll(i);
+            if (!live[i].Listens) continue;
+            tested += WalksCells(_boxes[i], _liveCount) ? SearchCells(i) : SearchAll(i);
         }
         PairsTested = tested;
         (_touching, _touchingNext) = (_touchingNext, _touching);
@@ -152,16 +167,24 @@ public sealed class PhysicsWorld
     {
         var tested = 0;
         var box = _boxes[i];
+        var live = _live;
+        var entries = _grid.Entries;
+        ref readonly var me = ref live[i];
         for (var y = box.Y0; y <= box.Y1; y++)
         {
             for (var x = box.X0; x <= box.X1; x++)
             {
-                for (var entry = _grid.First(x, y); entry >= 0; entry = _grid.Next(entry))
+                for (var entry = _grid.First(x, y); entry >= 0;)
                 {
-                    var j = _grid.Item(entry);
-                    if (j == i || _stamp[j] == i) continue;
-                    _stamp[j] = i;
-                    tested += Consider(i, j);
+                    var (j, next) = entries[entry];
+                    entry = next;
+                    ref var other = ref live[j];
+                    if (j == i || other.Stamp == i) continue;
+                    other.Stamp = i;
+                    // A pair of two listeners is handled once, by the one found first.
+                    if ((j < i && other.Listens) || me.Owner == other.Owner) continue;
+                    tested++;
+                    if (me.Shape.Overlaps(other.Shape)) Touch(i, j);
                 }
             }
         }
@@ -187,29 +210,32 @@ public sealed class PhysicsWorld
         }
         Array.Sort(_order, 0, found);
         var tested = 0;
-        for (var k = 0; k < found; k++) tested += Consider(i, SlotMask - (int)(_order[k] & SlotMask));
+        ref readonly var me = ref _live[i];
+        for (var k = 0; k < found; k++)
+        {
+            var j = SlotMask - (int)(_order[k] & SlotMask);
+            ref readonly var other = ref _live[j];
+            if ((j < i && other.Listens) || me.Owner == other.Owner) continue;
+            tested++;
+            if (me.Shape.Overlaps(other.Shape)) Touch(i, j);
+        }
         return tested;
     }
 
-    /// <summary>Tests one pair found by listener <paramref name="i"/>; returns 1 when it was tested precisely.</summary>
-    private int Consider(int i, int j)
+    /// <summary>Two shapes overlap: the pair touches in this step, and begins if it did not touch in the last.</summary>
+    private void Touch(int i, int j)
     {
-        // A pair of two listeners is handled once, by the one found first.
-        if (j < i && _listens[j]) return 0;
-        if (_live[i].Owner == _live[j].Owner) return 0;
-        if (!_shapes[i].Overlaps(_shapes[j])) return 1;
-        var key = PairKey(_live[i].Pair, _live[j].Pair);
+        var key = PairKey(_refs[i].Pair, _refs[j].Pair);
         _touchingNext.Add(key);
         if (!_touching.Contains(key)) _begins.Add((i, j));
-        return 1;
     }
 
     private void Deliver()
     {
         foreach (var (i, j) in _begins)
         {
-            var a = _colliders[_live[i].Index];
-            var b = _colliders[_live[j].Index];
+            var a = _colliders[_refs[i].Index];
+            var b = _colliders[_refs[j].Index];
             // A contact that an earlier handler made moot (an object destroyed, a collider switched off) is dropped.
             if (!a.IsActiveAndEnabled || !b.IsActiveAndEnabled) continue;
             Notify(a.GameObject, b.GameObject);
@@ -229,30 +255,39 @@ public sealed class PhysicsWorld
         }
     }
 
-    private static CellBox CellRange(in Shape shape)
+    /// <summary>The cells a shape's bounds cover (beyond 2^24 cells from the origin, clamped there).</summary>
+    /// <remarks>PERF: the four edges at once; clamped first, so the plain conversion gives what a saturating one would after the arena's clamp.</remarks>
+    private static Vector128<int> CellRange(in Shape shape)
     {
         var extent = shape.Extent;
-        return new CellBox(
-            (int)MathF.Floor((shape.Centre.X - extent.X) / CellSize),
-            (int)MathF.Floor((shape.Centre.Y - extent.Y) / CellSize),
-            (int)MathF.Floor((shape.Centre.X + extent.X) / CellSize),
-            (int)MathF.Floor((shape.Centre.Y + extent.Y) / CellSize));
+        var centre = Vector128.Create(shape.Centre.X, shape.Centre.Y, shape.Centre.X, shape.Centre.Y);
+        var edges = Vector128.Floor((centre + Vector128.Create(-extent.X, -extent.Y, extent.X, extent.Y)) * (1f / CellSize));
+        return Vector128.ConvertToInt32Native(Vector128.Clamp(edges, Vector128.Create(-FarCell), Vector128.Create(FarCell)));
     }
 
     private static long PairKey(int a, int b) => a < b ? ((long)a << 32) | (uint)b : ((long)b << 32) | (uint)a;
 
     private void Grow(int count)
     {
-        var size = Math.Max(count, _shapes.Length * 2);
-        _shapes = new Shape[size];
+        var size = Math.Max(count, _live.Length * 2);
         _live = new LiveShape[size];
-        _order = new long[size];
-        _stamp = new int[size];
+        _refs = new LiveRef[size];
         _boxes = new CellBox[size];
-        _listens = new bool[size];
+        _order = new long[size];
     }
 
-    /// <summary>A collider taken into this step: where it is in the list, its pair id and its object's id.</summary>
-    /// <remarks>PERF: plain numbers, so filling the step writes no references and the search reads no objects.</remarks>
-    private readonly record struct LiveShape(int Index, int Pair, long Owner);
+    /// <summary>What the search reads of a collider taken into this step: its shape, its object and the search's own mark.</summary>
+    /// <remarks>PERF: plain numbers in one place, so filling the step writes no references and a candidate is one read.</remarks>
+    private struct LiveShape(Shape shape, long owner, bool listens)
+    {
+        public readonly Shape Shape = shape;
+        public readonly long Owner = owner;
+        public readonly bool Listens = listens;
+
+        /// <summary>The last listener that looked at this shape, so a shape in several of its cells is tested once.</summary>
+        public int Stamp = -1;
+    }
+
+    /// <summary>Where a collider of this step is in the list, and its pair id.</summary>
+    private readonly record struct LiveRef(int Index, int Pair);
 }

@@ -1,33 +1,35 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace NovaRaid.Platform.Physics;
 
 /// <summary>A world-space circle or turned box, with the overlap tests between them.</summary>
+/// <remarks>PERF: a circle's radius is its half extent and a box's second axis follows from its first, so a shape is 28 bytes.</remarks>
 internal readonly struct Shape
 {
-    private Shape(bool circle, Vector2 centre, Vector2 half, Vector2 axisX, Vector2 axisY, float radius)
+    private Shape(bool circle, Vector2 centre, Vector2 half, Vector2 axisX)
     {
         IsCircle = circle;
         Centre = centre;
         Half = half;
         AxisX = axisX;
-        AxisY = axisY;
-        Radius = radius;
     }
 
-    public bool IsCircle { get; }
     public Vector2 Centre { get; }
     public Vector2 Half { get; }
     public Vector2 AxisX { get; }
-    public Vector2 AxisY { get; }
-    public float Radius { get; }
+    public bool IsCircle { get; }
 
-    public static Shape Circle(Vector2 centre, float radius) => new(true, centre, new Vector2(radius), Vector2.UnitX, Vector2.UnitY, radius);
+    public Vector2 AxisY => new(-AxisX.Y, AxisX.X);
+
+    public float Radius => Half.X;
+
+    public static Shape Circle(Vector2 centre, float radius) => new(true, centre, new Vector2(radius), Vector2.UnitX);
 
     public static Shape Box(Vector2 centre, Vector2 half, float degrees)
     {
         var (sin, cos) = degrees == 0f ? (0f, 1f) : MathF.SinCos(degrees * MathF.PI / 180f);
-        return new Shape(false, centre, half, new Vector2(cos, sin), new Vector2(-sin, cos), 0f);
+        return new Shape(false, centre, half, new Vector2(cos, sin));
     }
 
     /// <summary>Half extents of the axis-aligned bounds.</summary>
@@ -37,6 +39,8 @@ internal readonly struct Shape
             MathF.Abs(AxisX.X) * Half.X + MathF.Abs(AxisY.X) * Half.Y,
             MathF.Abs(AxisX.Y) * Half.X + MathF.Abs(AxisY.Y) * Half.Y);
 
+    // PERF: two circles, by far the most common pair, are tested in the caller's loop.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Overlaps(in Shape other)
     {
         if (IsCircle && other.IsCircle)
@@ -44,6 +48,11 @@ internal readonly struct Shape
             var r = Radius + other.Radius;
             return Vector2.DistanceSquared(Centre, other.Centre) <= r * r;
         }
+        return OverlapsWithBox(other);
+    }
+
+    private bool OverlapsWithBox(in Shape other)
+    {
         if (IsCircle) return other.BoxTouchesCircle(this);
         if (other.IsCircle) return BoxTouchesCircle(other);
         return BoxesOverlap(this, other);

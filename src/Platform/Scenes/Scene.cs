@@ -168,6 +168,7 @@ public sealed class Scene
             case Collider collider: Physics.Add(collider); break;
             case Body body: Physics.Add(body); break;
         }
+        if ((component.Hooks & HookSet.Contact) != 0) PhysicsWorld.ListenerAdded(component.GameObject);
         if ((component.Hooks & HookSet.LeftView) != 0) _viewWatchers.Add((component, null));
     }
 
