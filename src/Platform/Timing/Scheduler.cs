@@ -15,7 +15,7 @@ public sealed class Scheduler
 
     private readonly Clock _clock;
     private readonly Action<Component, Exception> _onError;
-    private readonly PriorityQueue<Entry, DueKey> _queue = new(64, DueKey.Comparer);
+    private readonly DueQueue<Entry> _queue = new();
     private readonly List<(Entry Entry, DueKey Key)> _deferred = new();
     private readonly Stack<Routine> _pool = new();
     private readonly Stack<RepeatingCall> _callPool = new();
@@ -168,13 +168,4 @@ public sealed class Scheduler
     private void Enqueue(Entry entry, double time, long frame) => _queue.Enqueue(entry, new DueKey(time, frame, _sequence++));
 
     private readonly record struct Entry(Routine? Routine, int Generation, RepeatingCall? Call);
-
-    private readonly record struct DueKey(double Time, long Frame, long Sequence)
-    {
-        public static readonly IComparer<DueKey> Comparer = Comparer<DueKey>.Create(static (a, b) =>
-        {
-            var byTime = a.Time.CompareTo(b.Time);
-            return byTime != 0 ? byTime : a.Sequence.CompareTo(b.Sequence);
-        });
-    }
 }
