@@ -10,7 +10,11 @@ namespace NovaRaid.Platform.Timing;
 /// </remarks>
 internal sealed class DueQueue<T>
 {
-    private (T Item, DueKey Key)[] _nodes = new (T, DueKey)[64];
+    // PERF: the heap moves plain keys and slot numbers only; the items stay put in their slots, so sifting
+    // writes no references (and pays no write barrier).
+    private Node[] _nodes = new Node[64];
+    private T[] _items = new T[64];
+    private readonly Stack<int> _freeSlots = new();
     private int _count;
 
     public int Count => _count;
@@ -23,13 +27,21 @@ internal sealed class DueQueue<T>
             key = default;
             return false;
         }
-        (item, key) = _nodes[0];
+        ref readonly var top = ref _nodes[0];
+        item = _items[top.Slot];
+        key = top.Key;
         return true;
     }
 
     public void Enqueue(T item, DueKey key)
     {
         if (_count == _nodes.Length) Array.Resize(ref _nodes, _nodes.Length * 2);
+        if (!_freeSlots.TryPop(out var slot))
+        {
+            slot = _count;
+            if (slot == _items.Length) Array.Resize(ref _items, _items.Length * 2);
+        }
+        _items[slot] = item;
         var nodes = _nodes;
         var i = _count++;
         while (i > 0)
@@ -39,14 +51,16 @@ internal sealed class DueQueue<T>
             nodes[i] = nodes[parent];
             i = parent;
         }
-        nodes[i] = (item, key);
+        nodes[i] = new Node(key, slot);
     }
 
     public void Dequeue()
     {
         var nodes = _nodes;
+        var freed = nodes[0].Slot;
+        _items[freed] = default!;
+        _freeSlots.Push(freed);
         var last = nodes[--_count];
-        nodes[_count] = default;
         if (_count == 0) return;
         var count = _count;
         var i = 0;
@@ -73,6 +87,8 @@ internal sealed class DueQueue<T>
         var byTime = a.Time.CompareTo(b.Time);
         return byTime < 0 || (byTime == 0 && a.Sequence < b.Sequence);
     }
+
+    private readonly record struct Node(DueKey Key, int Slot);
 }
 
 /// <summary>When a queued step is due: a game time, the first frame it may run in, and the order it was queued in.</summary>
