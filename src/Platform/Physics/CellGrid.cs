@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace NovaRaid.Platform.Physics;
 
 /// <summary>The cells a shape's bounds cover, inclusive.</summary>
@@ -6,8 +8,8 @@ internal readonly record struct CellBox(int X0, int Y0, int X1, int Y1);
 /// <summary>A dense grid of cells over the bounds of this step's shapes, each cell a list of the shapes in it.</summary>
 /// <remarks>
 /// A cell belongs to the step only while its mark is the step's, so nothing is cleared between steps and a step
-/// costs what its shapes cover. The grid covers at most <see cref="ArenaCells"/> cells either side of the origin;
-/// shapes beyond it are clamped into the border cells, which keeps every overlap in a shared cell.
+/// costs what its shapes box. The grid covers at most <see cref="ArenaCells"/> cells either side of the origin;
+/// the physics step clamps shapes beyond it into the border cells, which keeps every overlap in a shared cell.
 /// </remarks>
 internal sealed class CellGrid
 {
@@ -47,23 +49,21 @@ internal sealed class CellGrid
         _count = 0;
     }
 
-    /// <summary>The cells of a box that lie in the grid, the border cells standing for everything beyond.</summary>
-    public CellBox Cover(CellBox box) => Clamp(box, _x0, _y0, _x0 + _width - 1, _y0 + _height - 1);
-
-    /// <summary>Adds an item to every cell of a covered box.</summary>
-    public void Insert(int item, CellBox cover)
+    /// <summary>Adds an item to every cell of a box that lies in the grid.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void Insert(int item, CellBox box)
     {
-        var cellsCovered = (cover.X1 - cover.X0 + 1) * (cover.Y1 - cover.Y0 + 1);
+        var cellsCovered = (box.X1 - box.X0 + 1) * (box.Y1 - box.Y0 + 1);
         if (_entries.Length - _count < cellsCovered) Array.Resize(ref _entries, Math.Max(_entries.Length * 2, _count + cellsCovered));
         // PERF: the fields in locals, so the loop keeps them in registers.
         var cells = _cells;
         var entries = _entries;
         var mark = _mark;
         var count = _count;
-        for (var y = cover.Y0; y <= cover.Y1; y++)
+        for (var y = box.Y0; y <= box.Y1; y++)
         {
             var row = (y - _y0) * _width - _x0;
-            for (var x = cover.X0; x <= cover.X1; x++)
+            for (var x = box.X0; x <= box.X1; x++)
             {
                 ref var cell = ref cells[row + x];
                 var next = cell.Mark == mark ? cell.Head : -1;

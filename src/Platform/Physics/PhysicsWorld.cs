@@ -22,9 +22,6 @@ public sealed class PhysicsWorld
     /// <summary>Live shapes a step can hold: their slots sort in 21 bits.</summary>
     private const int SlotMask = (1 << 21) - 1;
 
-    /// <summary>Far beyond the arena, near enough for any cell index to stay an exact integer.</summary>
-    private const float FarCell = 1 << 24;
-
     private readonly Scene _scene;
     private readonly List<Collider> _colliders = new();
     private readonly List<Body> _bodies = new();
@@ -126,16 +123,15 @@ public sealed class PhysicsWorld
         _grid.Begin(new CellBox(low[0], low[1], high[2], high[3]), count);
         // PERF: a listener is looked up in the grid only by a listener before it that walks its cells (the later
         // one of two listeners leaves the pair to the earlier), so listeners before the first walker stay out.
-        var firstWalker = count;
+        var walkerBefore = false;
         for (var slot = 0; slot < count; slot++)
         {
-            var box = _grid.Cover(boxes[slot]);
-            boxes[slot] = box;
-            if (firstWalker == count && live[slot].Listens && WalksCells(box, count)) firstWalker = slot;
-        }
-        for (var slot = 0; slot < count; slot++)
-        {
-            if (!live[slot].Listens || slot > firstWalker) _grid.Insert(slot, boxes[slot]);
+            if (!live[slot].Listens) _grid.Insert(slot, boxes[slot]);
+            else
+            {
+                if (walkerBefore) _grid.Insert(slot, boxes[slot]);
+                else walkerBefore = WalksCells(boxes[slot], count);
+            }
         }
     }
 
@@ -255,14 +251,17 @@ public sealed class PhysicsWorld
         }
     }
 
-    /// <summary>The cells a shape's bounds cover (beyond 2^24 cells from the origin, clamped there).</summary>
-    /// <remarks>PERF: the four edges at once; clamped first, so the plain conversion gives what a saturating one would after the arena's clamp.</remarks>
+    /// <summary>The cells a shape's bounds cover, those beyond the arena clamped into its border cells.</summary>
+    /// <remarks>
+    /// PERF: the four edges at once, clamped while they are floats, which gives what converting first and then
+    /// clamping would. Every box lies within the bounds of all of them, so this is also its cover in the grid.
+    /// </remarks>
     private static Vector128<int> CellRange(in Shape shape)
     {
         var extent = shape.Extent;
         var centre = Vector128.Create(shape.Centre.X, shape.Centre.Y, shape.Centre.X, shape.Centre.Y);
         var edges = Vector128.Floor((centre + Vector128.Create(-extent.X, -extent.Y, extent.X, extent.Y)) * (1f / CellSize));
-        return Vector128.ConvertToInt32Native(Vector128.Clamp(edges, Vector128.Create(-FarCell), Vector128.Create(FarCell)));
+        return Vector128.ConvertToInt32Native(Vector128.Clamp(edges, Vector128.Create((float)-CellGrid.ArenaCells), Vector128.Create(CellGrid.ArenaCells - 1f)));
     }
 
     private static long PairKey(int a, int b) => a < b ? ((long)a << 32) | (uint)b : ((long)b << 32) | (uint)a;
