@@ -14,6 +14,8 @@ public sealed class Transform
     private float _turnDegrees;
     private float _turnSin;
     private float _turnCos = 1f;
+    private float _localRotationY;
+    private Vector3 _localScale = Vector3.One;
 
     internal Transform(GameObject owner) => GameObject = owner;
 
@@ -29,9 +31,29 @@ public sealed class Transform
     public float LocalRotation { get; set; }
 
     /// <summary>Degrees about the own y axis.</summary>
-    public float LocalRotationY { get; set; }
+    public float LocalRotationY
+    {
+        get => _localRotationY;
+        set
+        {
+            _localRotationY = value;
+            Replain();
+        }
+    }
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            Replain();
+        }
+    }
+
+    /// <summary>A root of scale 1 in x and y, not turned about y: its world position and scale are its own.</summary>
+    /// <remarks>PERF: kept as it changes, so the physics step knows at one look that a shot needs no transform math.</remarks>
+    internal bool IsPlainRoot { get; private set; } = true;
 
     public Transform GetChild(int index) =>
         _children is not null ? _children[index] : throw new ArgumentOutOfRangeException(nameof(index), "The transform has no children.");
@@ -102,6 +124,7 @@ public sealed class Transform
         var old = Parent;
         old?._children!.Remove(this);
         Parent = parent;
+        Replain();
         if (parent is not null) (parent._children ??= new List<Transform>()).Add(this);
         if (UnderUi(old) || UnderUi(parent)) GameObject.Scene.Ui.LayoutChanged();
         if (keepWorld)
@@ -120,6 +143,8 @@ public sealed class Transform
         }
         return false;
     }
+
+    private void Replain() => IsPlainRoot = Parent is null && _localRotationY == 0f && _localScale.X == 1f && _localScale.Y == 1f;
 
     public Vector3 TransformPoint(Vector3 local)
     {

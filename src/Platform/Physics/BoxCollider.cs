@@ -11,7 +11,7 @@ public sealed class BoxCollider : Collider
     {
         var t = Transform;
         var scale = t.LossyScale;
-        var centre = Offset == Vector2.Zero ? t.Position : t.TransformPoint(new Vector3(Offset, 0f));
+        var centre = Centred ? t.Position : t.TransformPoint(new Vector3(Offset, 0f));
         var half = new Vector2(MathF.Abs(Size.X * scale.X), MathF.Abs(Size.Y * scale.Y)) * 0.5f;
         return Shape.Box(new Vector2(centre.X, centre.Y), half, t.Rotation);
     }

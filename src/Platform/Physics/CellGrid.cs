@@ -8,7 +8,7 @@ internal readonly record struct CellBox(int X0, int Y0, int X1, int Y1);
 /// <summary>A dense grid of cells over the bounds of this step's shapes, each cell a list of the shapes in it.</summary>
 /// <remarks>
 /// A cell belongs to the step only while its mark is the step's, so nothing is cleared between steps and a step
-/// costs what its shapes box. The grid covers at most <see cref="ArenaCells"/> cells either side of the origin;
+/// costs what its shapes cover. The grid covers at most <see cref="ArenaCells"/> cells either side of the origin;
 /// the physics step clamps shapes beyond it into the border cells, which keeps every overlap in a shared cell.
 /// </remarks>
 internal sealed class CellGrid
@@ -26,10 +26,11 @@ internal sealed class CellGrid
     private int _height;
 
     /// <summary>Starts a step of a number of shapes that lie within the cells given (clamped to the arena).</summary>
-    public void Begin(CellBox bounds, int shapes)
+    /// <param name="entries">The most entries the step will insert: the cells of all its shapes, one by one.</param>
+    public void Begin(CellBox bounds, int shapes, int entries)
     {
         // PERF: most shapes cover at most four cells; sizing for that up front keeps the grid from growing mid-play.
-        if (_entries.Length < shapes * 4) _entries = new Entry[shapes * 4];
+        if (_entries.Length < entries) _entries = new Entry[Math.Max(entries, Math.Max(shapes * 4, _entries.Length * 2))];
         var b = Clamp(bounds, -ArenaCells, -ArenaCells, ArenaCells - 1, ArenaCells - 1);
         _x0 = b.X0;
         _y0 = b.Y0;
@@ -49,12 +50,10 @@ internal sealed class CellGrid
         _count = 0;
     }
 
-    /// <summary>Adds an item to every cell of a box that lies in the grid.</summary>
+    /// <summary>Adds an item to every cell of a box that lies in the grid (there is room: see <see cref="Begin"/>).</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Insert(int item, CellBox box)
     {
-        var cellsCovered = (box.X1 - box.X0 + 1) * (box.Y1 - box.Y0 + 1);
-        if (_entries.Length - _count < cellsCovered) Array.Resize(ref _entries, Math.Max(_entries.Length * 2, _count + cellsCovered));
         // PERF: the fields in locals, so the loop keeps them in registers.
         var cells = _cells;
         var entries = _entries;

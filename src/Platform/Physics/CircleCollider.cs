@@ -11,13 +11,9 @@ public sealed class CircleCollider : Collider
     {
         var t = Transform;
         // PERF: a shot or a ship is a root object of scale 1 with its circle at its centre: no scale to take.
-        if (t.Parent is null && Offset == Vector2.Zero && t.LocalRotationY == 0f)
-        {
-            var local = t.LocalScale;
-            if (local.X == 1f && local.Y == 1f) return Shape.Circle(new Vector2(t.LocalPosition.X, t.LocalPosition.Y), Radius);
-        }
+        if (t.IsPlainRoot && Centred) return Shape.Circle(new Vector2(t.LocalPosition.X, t.LocalPosition.Y), Radius);
         var scale = t.LossyScale;
-        var centre = Offset == Vector2.Zero ? t.Position : t.TransformPoint(new Vector3(Offset, 0f));
+        var centre = Centred ? t.Position : t.TransformPoint(new Vector3(Offset, 0f));
         var radius = Radius * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
         return Shape.Circle(new Vector2(centre.X, centre.Y), radius);
     }

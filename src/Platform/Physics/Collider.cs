@@ -6,8 +6,21 @@ namespace NovaRaid.Platform.Physics;
 /// <summary>A 2D trigger shape; switching the component off and on while overlapping begins a new contact.</summary>
 public abstract class Collider : Component
 {
+    private Vector2 _offset;
+
     /// <summary>Offset of the shape's centre in the object's own frame.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get => _offset;
+        set
+        {
+            _offset = value;
+            Centred = value == Vector2.Zero;
+        }
+    }
+
+    /// <summary>The shape's centre is the object's origin (no offset).</summary>
+    private protected bool Centred { get; private set; } = true;
 
     internal int Slot = -1;
 

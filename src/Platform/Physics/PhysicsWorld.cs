@@ -33,7 +33,12 @@ public sealed class PhysicsWorld
     private LiveRef[] _refs = new LiveRef[256];
     private CellBox[] _boxes = new CellBox[256];
     private long[] _order = new long[256];
+    // PERF: whether each shape listens, and which ones do, apart from the records: the passes that go through
+    // every shape for these read a few bytes each instead of a record.
+    private bool[] _listening = new bool[256];
+    private int[] _listeners = new int[256];
     private int _liveCount;
+    private int _listenerCount;
     private int _nextColliderId = 1;
 
     internal PhysicsWorld(Scene scene) => _scene = scene;
@@ -95,44 +100,82 @@ public sealed class PhysicsWorld
 
     private void Gather()
     {
-        var colliders = CollectionsMarshal.AsSpan(_colliders);
-        if (_live.Length < colliders.Length) Grow(colliders.Length);
-        // PERF: the arrays in locals, so the loop does not reload them after every call and store.
-        var live = _live;
-        var refs = _refs;
-        var boxes = _boxes;
-        var count = 0;
-        var low = Vector128.Create(int.MaxValue);
-        var high = Vector128.Create(int.MinValue);
-        for (var i = 0; i < colliders.Length; i++)
-        {
-            var c = colliders[i];
-            if (!c.IsActiveAndEnabled) continue;
-            var shape = c.WorldShape();
-            if (!float.IsFinite(shape.Centre.X + shape.Centre.Y + shape.Half.X + shape.Half.Y)) continue;
-            var cells = CellRange(shape);
-            live[count] = new LiveShape(shape, c.OwnerId, c.OwnerListens);
-            refs[count] = new LiveRef(i, c.Slot);
-            boxes[count] = Unsafe.BitCast<Vector128<int>, CellBox>(cells);
-            count++;
-            low = Vector128.Min(low, cells);
-            high = Vector128.Max(high, cells);
-        }
+        var count = TakeShapes(out var bounds, out var cellsCovered);
         _liveCount = count;
         if (count == 0) return;
-        _grid.Begin(new CellBox(low[0], low[1], high[2], high[3]), count);
+        _grid.Begin(bounds, count, cellsCovered);
         // PERF: a listener is looked up in the grid only by a listener before it that walks its cells (the later
         // one of two listeners leaves the pair to the earlier), so listeners before the first walker stay out.
+        var listening = _listening;
+        var boxes = _boxes;
         var walkerBefore = false;
         for (var slot = 0; slot < count; slot++)
         {
-            if (!live[slot].Listens) _grid.Insert(slot, boxes[slot]);
+            if (!listening[slot]) _grid.Insert(slot, boxes[slot]);
             else
             {
                 if (walkerBefore) _grid.Insert(slot, boxes[slot]);
                 else walkerBefore = WalksCells(boxes[slot], count);
             }
         }
+    }
+
+    /// <summary>Takes the shapes of this step, with their cells; returns how many there are.</summary>
+    /// <param name="bounds">The cells all of them cover.</param>
+    /// <param name="cellsCovered">The cells they cover one by one, added up: the most the grid may hold.</param>
+    private int TakeShapes(out CellBox bounds, out int cellsCovered)
+    {
+        var count = TakeLive();
+        // PERF: the cells in a second pass that calls nothing, so its running bounds stay in registers.
+        var live = _live;
+        var boxes = _boxes;
+        var low = Vector128.Create(int.MaxValue);
+        var high = Vector128.Create(int.MinValue);
+        long covered = 0;
+        for (var k = 0; k < count; k++)
+        {
+            var cells = CellRange(live[k].Shape);
+            var box = Unsafe.BitCast<Vector128<int>, CellBox>(cells);
+            boxes[k] = box;
+            covered += (box.X1 - box.X0 + 1) * (box.Y1 - box.Y0 + 1);
+            low = Vector128.Min(low, cells);
+            high = Vector128.Max(high, cells);
+        }
+        bounds = new CellBox(low[0], low[1], high[2], high[3]);
+        cellsCovered = (int)Math.Min(covered, Array.MaxLength);
+        return count;
+    }
+
+    /// <summary>Takes the shapes of the active colliders, those that are finite; returns how many there are.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private int TakeLive()
+    {
+        var colliders = CollectionsMarshal.AsSpan(_colliders);
+        if (_live.Length < colliders.Length) Grow(colliders.Length);
+        // PERF: the arrays in locals, so the loop does not reload them after every call and store.
+        var live = _live;
+        var refs = _refs;
+        var listening = _listening;
+        var listeners = _listeners;
+        var count = 0;
+        var listenerCount = 0;
+        for (var i = 0; i < colliders.Length; i++)
+        {
+            var c = colliders[i];
+            if (!c.IsActiveAndEnabled) continue;
+            var listens = c.OwnerListens;
+            ref var taken = ref live[count];
+            taken = new LiveShape(c.WorldShape(), c.OwnerId, listens);
+            // A shape that is not finite is left out (its slot is taken by the next one).
+            ref readonly var shape = ref taken.Shape;
+            if (!float.IsFinite(shape.Centre.X + shape.Centre.Y + shape.Half.X + shape.Half.Y)) continue;
+            refs[count] = new LiveRef(i, c.Slot);
+            listening[count] = listens;
+            if (listens) listeners[listenerCount++] = count;
+            count++;
+        }
+        _listenerCount = listenerCount;
+        return count;
     }
 
     /// <summary>Whether a listener searches by walking its cells, or (covering more cells than there are shapes) by looking at every shape.</summary>
@@ -148,10 +191,9 @@ public sealed class PhysicsWorld
         _touchingNext.EnsureRoom(room);
         if (_begins.Capacity < room) _begins.Capacity = room * 2;
         var tested = 0;
-        var live = _live;
-        for (var i = 0; i < _liveCount; i++)
+        for (var k = 0; k < _listenerCount; k++)
         {
-            if (!live[i].Listens) continue;
+            var i = _listeners[k];
             tested += WalksCells(_boxes[i], _liveCount) ? SearchCells(i) : SearchAll(i);
         }
         PairsTested = tested;
@@ -256,13 +298,19 @@ public sealed class PhysicsWorld
     /// PERF: the four edges at once, clamped while they are floats, which gives what converting first and then
     /// clamping would. Every box lies within the bounds of all of them, so this is also its cover in the grid.
     /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<int> CellRange(in Shape shape)
     {
-        var extent = shape.Extent;
-        var centre = Vector128.Create(shape.Centre.X, shape.Centre.Y, shape.Centre.X, shape.Centre.Y);
-        var edges = Vector128.Floor((centre + Vector128.Create(-extent.X, -extent.Y, extent.X, extent.Y)) * (1f / CellSize));
-        return Vector128.ConvertToInt32Native(Vector128.Clamp(edges, Vector128.Create((float)-CellGrid.ArenaCells), Vector128.Create(CellGrid.ArenaCells - 1f)));
+        // (x, y, x, y) of the centre, less and then plus the extent.
+        var centre = Vector128.Create(Unsafe.BitCast<Vector2, double>(shape.Centre)).AsSingle();
+        var extent = Vector128.Create(Unsafe.BitCast<Vector2, double>(shape.Extent)).AsSingle() ^ LowEdges;
+        var edges = Vector128.Floor((centre + extent) * (1f / CellSize));
+        var clamped = Vector128.Min(Vector128.Max(edges, Vector128.Create((float)-CellGrid.ArenaCells)), Vector128.Create(CellGrid.ArenaCells - 1f));
+        return Vector128.ConvertToInt32Native(clamped);
     }
+
+    /// <summary>The sign bits that turn (x, y, x, y) into (-x, -y, x, y).</summary>
+    private static readonly Vector128<float> LowEdges = Vector128.Create(-0f, -0f, 0f, 0f);
 
     private static long PairKey(int a, int b) => a < b ? ((long)a << 32) | (uint)b : ((long)b << 32) | (uint)a;
 
@@ -273,6 +321,8 @@ public sealed class PhysicsWorld
         _refs = new LiveRef[size];
         _boxes = new CellBox[size];
         _order = new long[size];
+        _listening = new bool[size];
+        _listeners = new int[size];
     }
 
     /// <summary>What the search reads of a collider taken into this step: its shape, its object and the search's own mark.</summary>
