@@ -156,7 +156,14 @@ public abstract class Component
     }
 
     /// <summary>The owner became active or inactive in hierarchy, or was destroyed.</summary>
-    internal void OwnerLiveChanged(bool live) => _ownerLive = live;
+    internal void OwnerLiveChanged(bool live)
+    {
+        _ownerLive = live;
+        LiveChanged();
+    }
+
+    /// <summary>Lets engine components that others keep a copy of (colliders) tell that their object was switched or destroyed.</summary>
+    private protected virtual void LiveChanged() { }
 
     internal void BecameActive()
     {

@@ -5,7 +5,23 @@ namespace NovaRaid.Platform.Physics;
 /// <summary>A circular trigger; its radius grows with the largest world scale of its object.</summary>
 public sealed class CircleCollider : Collider
 {
-    public float Radius { get; set; } = 0.5f;
+    private float _radius = 0.5f;
+
+    public float Radius
+    {
+        get => _radius;
+        set
+        {
+            _radius = value;
+            Changed();
+        }
+    }
+
+    internal override bool IsCentredCircle(out float radius)
+    {
+        radius = _radius;
+        return Centred;
+    }
 
     internal override Shape WorldShape()
     {

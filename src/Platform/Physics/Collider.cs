@@ -16,6 +16,7 @@ public abstract class Collider : Component
         {
             _offset = value;
             Centred = value == Vector2.Zero;
+            Changed();
         }
     }
 
@@ -24,10 +25,29 @@ public abstract class Collider : Component
 
     internal int Slot = -1;
 
-    // PERF: what the physics step asks of the object every step, kept here so the step reads the collider alone.
     internal long OwnerId;
     internal bool OwnerListens;
 
+    /// <summary>Where the physics step keeps its copy of this collider (see <see cref="PhysicsWorld"/>), or -1.</summary>
+    internal int Index = -1;
+
     /// <summary>The world-space shape for this step.</summary>
     internal abstract Shape WorldShape();
+
+    /// <summary>A circle about the object's origin, which the step can take from a plain root's position alone.</summary>
+    internal virtual bool IsCentredCircle(out float radius)
+    {
+        radius = 0f;
+        return false;
+    }
+
+    /// <summary>Something the step keeps a copy of changed.</summary>
+    private protected void Changed()
+    {
+        if (Index >= 0) Scene.Physics.Refresh(this);
+    }
+
+    private protected override void EnabledChanged() => Changed();
+
+    private protected override void LiveChanged() => Changed();
 }

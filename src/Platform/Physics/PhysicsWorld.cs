@@ -13,6 +13,9 @@ namespace NovaRaid.Platform.Physics;
 /// Only colliders whose object has a contact hook query it, so thousands of bullets that listen to nothing cost
 /// one insertion each. Contacts are collected first and
 /// delivered after the search, so handlers may spawn, destroy or switch colliders freely.
+/// PERF: the world keeps a copy of what a step needs of each collider, which the collider refreshes when it
+/// changes (switched, its object shown, hidden or destroyed, its radius or offset set), so a step reads only the
+/// copies and the transforms of circles on plain roots.
 /// </remarks>
 public sealed class PhysicsWorld
 {
@@ -24,6 +27,7 @@ public sealed class PhysicsWorld
 
     private readonly Scene _scene;
     private readonly List<Collider> _colliders = new();
+    private readonly List<ColliderProxy> _proxies = new();
     private readonly List<Body> _bodies = new();
     private readonly CellGrid _grid = new();
     private PairSet _touching = new();
@@ -37,8 +41,10 @@ public sealed class PhysicsWorld
     // every shape for these read a few bytes each instead of a record.
     private bool[] _listening = new bool[256];
     private int[] _listeners = new int[256];
+    private int[] _rest = new int[256];
     private int _liveCount;
     private int _listenerCount;
+    private int _restCount;
     private int _nextColliderId = 1;
 
     internal PhysicsWorld(Scene scene) => _scene = scene;
@@ -54,8 +60,13 @@ public sealed class PhysicsWorld
         collider.Slot = _nextColliderId++;
         collider.OwnerId = collider.GameObject.Id;
         collider.OwnerListens = (collider.GameObject.Hooks & HookSet.Contact) != 0;
+        collider.Index = _colliders.Count;
         _colliders.Add(collider);
+        _proxies.Add(new ColliderProxy(collider));
     }
+
+    /// <summary>A collider changed something the step keeps a copy of.</summary>
+    internal void Refresh(Collider collider) => _proxies[collider.Index] = new ColliderProxy(collider);
 
     internal void Add(Body body) => _bodies.Add(body);
 
@@ -65,13 +76,30 @@ public sealed class PhysicsWorld
         var components = owner.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Collider c) c.OwnerListens = true;
+            if (components[i] is not Collider c) continue;
+            c.OwnerListens = true;
+            if (c.Index >= 0) owner.Scene.Physics.Refresh(c);
         }
     }
 
     internal void RemoveGone()
     {
-        _colliders.RemoveAll(static c => c.IsGone);
+        var kept = 0;
+        for (var i = 0; i < _colliders.Count; i++)
+        {
+            var c = _colliders[i];
+            if (c.IsGone)
+            {
+                c.Index = -1;
+                continue;
+            }
+            c.Index = kept;
+            _colliders[kept] = c;
+            _proxies[kept] = _proxies[i];
+            kept++;
+        }
+        _colliders.RemoveRange(kept, _colliders.Count - kept);
+        _proxies.RemoveRange(kept, _proxies.Count - kept);
         _bodies.RemoveAll(static b => b.IsGone);
     }
 
@@ -125,57 +153,87 @@ public sealed class PhysicsWorld
     /// <param name="cellsCovered">The cells they cover one by one, added up: the most the grid may hold.</param>
     private int TakeShapes(out CellBox bounds, out int cellsCovered)
     {
-        var count = TakeLive();
-        // PERF: the cells in a second pass that calls nothing, so its running bounds stay in registers.
-        var live = _live;
-        var boxes = _boxes;
-        var low = Vector128.Create(int.MaxValue);
-        var high = Vector128.Create(int.MinValue);
-        long covered = 0;
-        for (var k = 0; k < count; k++)
-        {
-            var cells = CellRange(live[k].Shape);
-            var box = Unsafe.BitCast<Vector128<int>, CellBox>(cells);
-            boxes[k] = box;
-            covered += (box.X1 - box.X0 + 1) * (box.Y1 - box.Y0 + 1);
-            low = Vector128.Min(low, cells);
-            high = Vector128.Max(high, cells);
-        }
-        bounds = new CellBox(low[0], low[1], high[2], high[3]);
-        cellsCovered = (int)Math.Min(covered, Array.MaxLength);
-        return count;
-    }
-
-    /// <summary>Takes the shapes of the active colliders, those that are finite; returns how many there are.</summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private int TakeLive()
-    {
-        var colliders = CollectionsMarshal.AsSpan(_colliders);
-        if (_live.Length < colliders.Length) Grow(colliders.Length);
-        // PERF: the arrays in locals, so the loop does not reload them after every call and store.
+        var taken = TakeActive();
+        TakeTheRest();
+        // PERF: the cells in a pass that calls nothing, so its running bounds stay in registers. Shapes that are
+        // not finite are left out here, the later ones moving up.
         var live = _live;
         var refs = _refs;
+        var boxes = _boxes;
         var listening = _listening;
         var listeners = _listeners;
         var count = 0;
         var listenerCount = 0;
-        for (var i = 0; i < colliders.Length; i++)
+        var low = Vector128.Create(int.MaxValue);
+        var high = Vector128.Create(int.MinValue);
+        long covered = 0;
+        for (var k = 0; k < taken; k++)
         {
-            var c = colliders[i];
-            if (!c.IsActiveAndEnabled) continue;
-            var listens = c.OwnerListens;
-            ref var taken = ref live[count];
-            taken = new LiveShape(c.WorldShape(), c.OwnerId, listens);
-            // A shape that is not finite is left out (its slot is taken by the next one).
-            ref readonly var shape = ref taken.Shape;
+            ref readonly var shape = ref live[k].Shape;
             if (!float.IsFinite(shape.Centre.X + shape.Centre.Y + shape.Half.X + shape.Half.Y)) continue;
-            refs[count] = new LiveRef(i, c.Slot);
+            if (count != k)
+            {
+                live[count] = live[k];
+                refs[count] = refs[k];
+            }
+            var cells = CellRange(live[count].Shape);
+            var box = Unsafe.BitCast<Vector128<int>, CellBox>(cells);
+            boxes[count] = box;
+            covered += (box.X1 - box.X0 + 1) * (box.Y1 - box.Y0 + 1);
+            low = Vector128.Min(low, cells);
+            high = Vector128.Max(high, cells);
+            var listens = live[count].Listens;
             listening[count] = listens;
             if (listens) listeners[listenerCount++] = count;
             count++;
         }
         _listenerCount = listenerCount;
+        bounds = new CellBox(low[0], low[1], high[2], high[3]);
+        cellsCovered = (int)Math.Min(covered, Array.MaxLength);
         return count;
+    }
+
+    /// <summary>Takes the active colliders, the shapes of centred circles on plain roots at once; returns how many there are.</summary>
+    /// <remarks>
+    /// PERF: from the step's copies of the colliders and their transforms alone, and calling nothing; the other
+    /// shapes are left for <see cref="TakeTheRest"/>.
+    /// </remarks>
+    private int TakeActive()
+    {
+        var proxies = CollectionsMarshal.AsSpan(_proxies);
+        if (_live.Length < proxies.Length) Grow(proxies.Length);
+        var live = _live;
+        var refs = _refs;
+        var rest = _rest;
+        var count = 0;
+        var restCount = 0;
+        for (var i = 0; i < proxies.Length; i++)
+        {
+            ref readonly var p = ref proxies[i];
+            if (!p.Active) continue;
+            var t = p.Transform;
+            if (p.CentredCircle && t.IsPlainRoot)
+            {
+                var position = t.LocalPosition;
+                live[count] = new LiveShape(Shape.Circle(new Vector2(position.X, position.Y), p.Radius), p.Owner, p.Listens);
+            }
+            else rest[restCount++] = count;
+            refs[count] = new LiveRef(i, p.Pair);
+            count++;
+        }
+        _restCount = restCount;
+        return count;
+    }
+
+    /// <summary>The shapes that need their collider and the transform's math: boxes, offsets, children, scales.</summary>
+    private void TakeTheRest()
+    {
+        for (var k = 0; k < _restCount; k++)
+        {
+            var slot = _rest[k];
+            var c = _colliders[_refs[slot].Index];
+            _live[slot] = new LiveShape(c.WorldShape(), c.OwnerId, c.OwnerListens);
+        }
     }
 
     /// <summary>Whether a listener searches by walking its cells, or (covering more cells than there are shapes) by looking at every shape.</summary>
@@ -323,6 +381,7 @@ public sealed class PhysicsWorld
         _order = new long[size];
         _listening = new bool[size];
         _listeners = new int[size];
+        _rest = new int[size];
     }
 
     /// <summary>What the search reads of a collider taken into this step: its shape, its object and the search's own mark.</summary>
@@ -335,6 +394,28 @@ public sealed class PhysicsWorld
 
         /// <summary>The last listener that looked at this shape, so a shape in several of its cells is tested once.</summary>
         public int Stamp = -1;
+    }
+
+    /// <summary>What the step reads of a collider, kept up to date by the collider, so a step reads no collider.</summary>
+    private readonly struct ColliderProxy
+    {
+        public ColliderProxy(Collider c)
+        {
+            Transform = c.Transform;
+            Owner = c.OwnerId;
+            Pair = c.Slot;
+            Active = c.IsActiveAndEnabled;
+            Listens = c.OwnerListens;
+            CentredCircle = c.IsCentredCircle(out Radius);
+        }
+
+        public readonly Transform Transform;
+        public readonly long Owner;
+        public readonly int Pair;
+        public readonly float Radius;
+        public readonly bool Active;
+        public readonly bool Listens;
+        public readonly bool CentredCircle;
     }
 
     /// <summary>Where a collider of this step is in the list, and its pair id.</summary>

@@ -59,6 +59,38 @@ public class PhysicsTests
         Assert.Equal(4, journal.FindAll(l => l.Contains("contact")).Count);
     }
 
+    [Theory]
+    [InlineData("radius")]
+    [InlineData("offset")]
+    [InlineData("shown")]
+    [InlineData("listener")]
+    public void A_collider_changed_in_play_touches_in_the_next_step(string change)
+    {
+        var journal = new List<string>();
+        GameObject probe = null!, other = null!;
+        var world = new EngineFixture(s =>
+        {
+            probe = Circle(s, "probe", Vector2.Zero, 0.3f);
+            if (change != "listener") probe.AddComponent(new Probe { Journal = journal });
+            other = Circle(s, "other", change is "shown" or "listener" ? new Vector2(0.2f, 0f) : new Vector2(2f, 0f), 0.3f);
+            if (change == "shown") other.SetActive(false);
+        });
+        world.Step(2);
+        Assert.DoesNotContain(journal, l => l.Contains("contact"));
+
+        var collider = other.GetComponent<CircleCollider>()!;
+        switch (change)
+        {
+            case "radius": collider.Radius = 2f; break;
+            case "offset": collider.Offset = new Vector2(-2f, 0f); break;
+            case "shown": other.SetActive(true); break;
+            case "listener": probe.AddComponent(new Probe { Journal = journal }); break;
+        }
+        world.Step();
+
+        Assert.Contains("probe:contact other", journal);
+    }
+
     [Fact]
     public void Boxes_turn_with_their_object()
     {
