@@ -156,7 +156,7 @@ internal static class WindowHost
             tape?.After(engine, step);
             sound.Update();
 
-            Raylib.BeginDrawing();
+            Premultiplied.BeginDrawing();
             renderer.Draw(engine.Scene, box);
             adScreens.Draw(services.Overlays, box);
             overlay.Draw(text, box.WindowWidth, Raylib.GetFPS(), Raylib.GetFrameTime(), engine.Scene.Objects.Count);
@@ -181,7 +181,7 @@ internal static class WindowHost
     /// <summary>A run that ended by closing or quitting draws its scene once more for the screenshot.</summary>
     private static bool SaveFinalFrame(Engine engine, SceneRenderer renderer, string screenshot, ILog log)
     {
-        Raylib.BeginDrawing();
+        Premultiplied.BeginDrawing();
         renderer.Draw(engine.Scene, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         var saved = Screenshot.Save(screenshot, log);
         Raylib.EndDrawing();

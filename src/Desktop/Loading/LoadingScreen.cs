@@ -9,6 +9,7 @@ namespace NovaRaid.Desktop.Loading;
 /// <summary>What the window shows while the art and sounds are made: the game's name and a bar, drawn without the atlas.</summary>
 internal static class LoadingScreen
 {
+    // Opaque, so they are the same premultiplied.
     private static readonly Color Space = new(5, 6, 15, 255);
     private static readonly Color Accent = new(127, 232, 255, 255);
     private static readonly Color Track = new(30, 44, 70, 255);
@@ -17,7 +18,7 @@ internal static class LoadingScreen
     public static void Draw(float fraction, TextPainter? text)
     {
         var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        Raylib.BeginDrawing();
+        Premultiplied.BeginDrawing();
         Raylib.ClearBackground(SceneRenderer.Bars);
         Raylib.DrawRectangleV(box.Offset, box.ViewSize, Space);
         text?.Draw("NOVA RAID", Rect(box, 0.5f, 0.3f, 1000f, 200f), 150f * box.Scale, TextAlign.Center, Accent);

@@ -122,7 +122,7 @@ internal sealed class AdScreens(AtlasTextures atlas, TextPainter text)
         {
             NineSlice.Draw(atlas.Texture, source, source.Height * 0.5f, dest, _box.Scale, color.ToRay());
         }
-        else Raylib.DrawTexturePro(atlas.Texture, source, dest, Vector2.Zero, 0f, color.ToRay());
+        else Premultiplied.Quad(atlas.Texture, source, dest, Vector2.Zero, 0f, color.ToRay());
     }
 
     /// <summary>A repeating texture across a screen box, a tile as wide as the box.</summary>
@@ -130,13 +130,13 @@ internal sealed class AdScreens(AtlasTextures atlas, TextPainter text)
     {
         if (!atlas.TryGetWrapping(name, out var texture)) return;
         var source = new Rectangle(0f, 0f, texture.Width, texture.Width * rect.Height / rect.Width);
-        Raylib.DrawTexturePro(texture, source, ToWindow(rect), Vector2.Zero, 0f, color.ToRay());
+        Premultiplied.Quad(texture, source, ToWindow(rect), Vector2.Zero, 0f, color.ToRay());
     }
 
     /// <summary>The whole window, bars included, so nothing of the game shows beside a full-window screen.</summary>
     private void FlatWindow(GameColor color) => Flat(new Rectangle(0f, 0f, _box.WindowWidth, _box.WindowHeight), color.ToRay());
 
-    private void Flat(Rectangle rect, Color color) => Raylib.DrawTexturePro(atlas.Texture, atlas.White, rect, Vector2.Zero, 0f, color);
+    private void Flat(Rectangle rect, Color color) => Premultiplied.Quad(atlas.Texture, atlas.White, rect, Vector2.Zero, 0f, color);
 
     private Rectangle ToWindow(ScreenRect r)
     {

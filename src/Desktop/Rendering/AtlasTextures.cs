@@ -7,7 +7,7 @@ using Raylib_cs;
 namespace NovaRaid.Desktop.Rendering;
 
 /// <summary>The art atlas on the GPU: one texture for every sprite, plus wrapping copies of the textures that repeat.</summary>
-/// <remarks>One texture is what lets Raylib batch a whole frame of sprites into few draw calls.</remarks>
+/// <remarks>One texture is what lets Raylib batch a whole frame of sprites into few draw calls. Pixels go up premultiplied.</remarks>
 internal sealed class AtlasTextures : IDisposable
 {
     /// <summary>Textures of repeating materials, uploaded up front; other names are uploaded on first use.</summary>
@@ -83,7 +83,7 @@ internal sealed class AtlasTextures : IDisposable
 
     private static unsafe Texture2D UploadPixels(byte[] rgba, int width, int height)
     {
-        var handle = GCHandle.Alloc(rgba, GCHandleType.Pinned);
+        var handle = GCHandle.Alloc(Premultiplied.Pixels(rgba), GCHandleType.Pinned);
         try
         {
             var image = new Image

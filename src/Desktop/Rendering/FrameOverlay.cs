@@ -24,7 +24,7 @@ internal sealed class FrameOverlay
         if (!Visible) return;
         var tenths = (int)MathF.Round(frameSeconds * 10000f);
         var left = windowWidth - Width;
-        Raylib.DrawRectangle(left, 0, Width, (int)(3 * TextSize + 2 * Margin), new Color(0, 0, 0, 170));
+        Raylib.DrawRectangle(left, 0, Width, (int)(3 * TextSize + 2 * Margin), Premultiplied.Of(new Color(0, 0, 0, 170)));
         var at = new Vector2(left + Margin, Margin);
         var step = new Vector2(0f, TextSize);
         text.DrawAt(_fps.For(fps), at, TextSize, Color.White);

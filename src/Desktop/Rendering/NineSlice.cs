@@ -28,7 +28,7 @@ internal static class NineSlice
                 var d = new Rectangle(dx[column], dy[row], dx[column + 1] - dx[column], dy[row + 1] - dy[row]);
                 if (d.Width <= 0f || d.Height <= 0f) continue;
                 var s = new Rectangle(sx[column], sy[row], sx[column + 1] - sx[column], sy[row + 1] - sy[row]);
-                Raylib.DrawTexturePro(texture, s, d, Vector2.Zero, 0f, tint);
+                Premultiplied.Quad(texture, s, d, Vector2.Zero, 0f, tint);
             }
         }
     }

@@ -20,7 +20,7 @@ internal sealed class SceneRenderer
     {
         _atlas = atlas;
         var missing = new MissingSprites(log);
-        _world = new WorldPass(atlas, new BlendState(), missing);
+        _world = new WorldPass(atlas, missing);
         _ui = new UiPass(atlas, text, missing);
     }
 
@@ -55,5 +55,5 @@ internal sealed class SceneRenderer
     }
 
     private void Flat(Vector2 at, Vector2 size, Color color) =>
-        Raylib.DrawTexturePro(_atlas.Texture, _atlas.White, new Rectangle(at, size), Vector2.Zero, 0f, color);
+        Premultiplied.Quad(_atlas.Texture, _atlas.White, new Rectangle(at, size), Vector2.Zero, 0f, color);
 }

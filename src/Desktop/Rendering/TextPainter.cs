@@ -29,8 +29,17 @@ internal sealed class TextPainter : IDisposable
     private readonly Font _font;
     private readonly bool _ownsFont;
 
+    /// <summary>Swaps in a premultiplied copy of the font's texture, mipmapped for a TTF, whose glyphs are drawn scaled down.</summary>
     private TextPainter(Font font, bool ownsFont)
     {
+        var texture = Premultiplied.Texture(font.Texture);
+        if (ownsFont)
+        {
+            Raylib.UnloadTexture(font.Texture);
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        }
+        font.Texture = texture;
         _font = font;
         _ownsFont = ownsFont;
     }
@@ -43,8 +52,6 @@ internal sealed class TextPainter : IDisposable
             if (!File.Exists(path)) continue;
             var font = Raylib.LoadFontEx(path, GlyphSize, codepoints, codepoints.Length);
             if (font.GlyphCount == 0 || font.Texture.Id == 0) continue;
-            Raylib.GenTextureMipmaps(ref font.Texture);
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
             log.Info($"text: font {Path.GetFileName(path)}");
             return new TextPainter(font, ownsFont: true);
         }
@@ -75,15 +82,17 @@ internal sealed class TextPainter : IDisposable
         // A soft drop shadow keeps text readable over stars and explosions.
         var drop = MathF.Max(1f, size * 0.06f);
         Raylib.DrawTextEx(_font, text, at + new Vector2(0f, drop), size, spacing, new Color((byte)0, (byte)0, (byte)0, (byte)(color.A * 0.6f)));
-        Raylib.DrawTextEx(_font, text, at, size, spacing, color);
+        Raylib.DrawTextEx(_font, text, at, size, spacing, Premultiplied.Of(color));
     }
 
     /// <summary>Plain text at a point, for the overlay.</summary>
-    public void DrawAt(string text, Vector2 at, float size, Color color) => Raylib.DrawTextEx(_font, text, at, size, Spacing(size), color);
+    public void DrawAt(string text, Vector2 at, float size, Color color) => Raylib.DrawTextEx(_font, text, at, size, Spacing(size), Premultiplied.Of(color));
 
     public void Dispose()
     {
+        // Raylib's own font keeps its texture; ours replaced it with the premultiplied copy either way.
         if (_ownsFont) Raylib.UnloadFont(_font);
+        else Raylib.UnloadTexture(_font.Texture);
     }
 
     // Raylib's bitmap font needs air between letters; a TTF font carries its own.

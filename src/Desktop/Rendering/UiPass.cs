@@ -163,16 +163,16 @@ internal sealed class UiPass
         }
         if (preserveAspect)
         {
-            Raylib.DrawTexturePro(_atlas.Texture, source, Fit(rect, source.Width / source.Height), Vector2.Zero, 0f, color);
+            Premultiplied.Quad(_atlas.Texture, source, Fit(rect, source.Width / source.Height), Vector2.Zero, 0f, color);
         }
         else if (_sliced.TryGetValue(name, out var border))
         {
             NineSlice.Draw(_atlas.Texture, source, border, rect, _box.Scale, color);
         }
-        else Raylib.DrawTexturePro(_atlas.Texture, source, rect, Vector2.Zero, 0f, color);
+        else Premultiplied.Quad(_atlas.Texture, source, rect, Vector2.Zero, 0f, color);
     }
 
-    private void Flat(Rectangle rect, Color color) => Raylib.DrawTexturePro(_atlas.Texture, _atlas.White, rect, Vector2.Zero, 0f, color);
+    private void Flat(Rectangle rect, Color color) => Premultiplied.Quad(_atlas.Texture, _atlas.White, rect, Vector2.Zero, 0f, color);
 
     private Rectangle ToWindow(ScreenRect r)
     {

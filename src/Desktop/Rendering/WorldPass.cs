@@ -19,14 +19,12 @@ internal sealed class WorldPass
     private const int GroupAdditive = 2;
 
     private readonly AtlasTextures _atlas;
-    private readonly BlendState _blend;
     private readonly MissingSprites _missing;
-    private DrawItem[] _items = new DrawItem[256];
+    private readonly DrawQueue _queue = new();
 
-    public WorldPass(AtlasTextures atlas, BlendState blend, MissingSprites missing)
+    public WorldPass(AtlasTextures atlas, MissingSprites missing)
     {
         _atlas = atlas;
-        _blend = blend;
         _missing = missing;
     }
 
@@ -35,12 +33,12 @@ internal sealed class WorldPass
 
     public void Draw(Scene scene, WorldView view)
     {
-        var count = Collect(scene.Renderers);
-        _items.AsSpan(0, count).Sort();
+        Collect(scene.Renderers);
+        _queue.Sort();
         Drawn = 0;
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < _queue.Count; i++)
         {
-            switch (_items[i].Renderer)
+            switch (_queue[i])
             {
                 case SpriteRenderer sprite:
                     DrawSprite(sprite, view);
@@ -53,29 +51,18 @@ internal sealed class WorldPass
                     break;
             }
         }
-        // Let removed renderers go; the buffer itself is kept for the next frame.
-        Array.Clear(_items, 0, count);
-        _blend.Reset();
+        _queue.Clear();
     }
 
-    private int Collect(IReadOnlyList<Renderer> renderers)
+    /// <summary>Queues what shows, in registration order, which ties keep so they never flicker from frame to frame.</summary>
+    private void Collect(IReadOnlyList<Renderer> renderers)
     {
-        if (_items.Length < renderers.Count) _items = new DrawItem[Math.Max(renderers.Count, _items.Length * 2)];
-        var count = 0;
         for (var i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
             if (!r.Visible || !r.IsActiveAndEnabled) continue;
-            _items[count++] = new DrawItem
-            {
-                Renderer = r,
-                SortOrder = r.SortOrder,
-                Depth = r.Transform.Position.Z,
-                Group = r.Additive ? GroupAdditive : r is MaterialRenderer ? GroupMaterial : GroupAlpha,
-                Index = i,
-            };
+            _queue.Add(r, r.SortOrder, r.Transform.Position.Z, r.Additive ? GroupAdditive : r is MaterialRenderer ? GroupMaterial : GroupAlpha);
         }
-        return count;
     }
 
     private void DrawSprite(SpriteRenderer sprite, WorldView view)
@@ -132,9 +119,8 @@ internal sealed class WorldPass
         height = MathF.Abs(height);
         var centre = view.ToWindow(t.Position);
         if (!view.MayShow(centre, 0.5f * (width + height))) return;
-        _blend.Use(forceAdditive || r.Additive);
-        Raylib.DrawTexturePro(texture, source, new Rectangle(centre.X, centre.Y, width, height),
-            new Vector2(width * 0.5f, height * 0.5f), -t.Rotation, tint);
+        Premultiplied.Quad(texture, source, new Rectangle(centre.X, centre.Y, width, height),
+            new Vector2(width * 0.5f, height * 0.5f), -t.Rotation, tint, forceAdditive || r.Additive);
         Drawn++;
     }
 
