@@ -22,14 +22,22 @@ namespace NovaRaid.Bench;
 /// <remarks>
 /// A 540 x 960 window without vsync or a frame cap. Ours: a scene of sprites of mixed catalogue kinds, built and
 /// stepped by the engine, every sprite moving a little each frame, drawn by the game's renderer. Bare: the same
-/// number of sprites from the same atlas texture, one DrawTexturePro each, nothing else.
+/// number of sprites from the same atlas texture, spread over the same area and turned alike, one DrawTexturePro each,
+/// nothing else. The two take turns in short
+/// slices, so a machine that speeds up or slows down while the benchmark runs weighs on both alike.
 /// </remarks>
 public static class SpritesBenchmark
 {
     private const int WindowWidth = 540;
     private const int WindowHeight = 960;
     private const double WarmUpSeconds = 1.0;
-    private const double MeasureSeconds = 3.0;
+    private const double SliceSeconds = 0.5;
+    private const int Slices = 6;
+
+    // Where the sprites are strewn, in world units: inside the default camera's view, which the bare loop maps alike.
+    private const float FieldHalfWidth = 9f;
+    private const float FieldBottom = -5.5f;
+    private const float FieldTop = 27.5f;
 
     private static readonly int[] Counts = [500, 2000, 5000];
 
@@ -73,11 +81,11 @@ public static class SpritesBenchmark
             var bare = new double[Counts.Length];
             for (var i = 0; i < Counts.Length; i++)
             {
-                var (fps, drawBytes, frameBytes) = MeasureOurs(Counts[i], renderer);
-                ours[i] = fps;
-                bare[i] = MeasureBare(Counts[i], atlas);
+                var ourFrame = new OurFrame(Counts[i], renderer);
+                (ours[i], bare[i]) = Race(ourFrame.Run, BareFrame(Counts[i], atlas));
+                if (renderer.SpritesDrawn != Counts[i]) Console.Error.WriteLine($"sprites: drew {renderer.SpritesDrawn} of {Counts[i]}");
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"sprites={Counts[i]} ours_fps={fps:F0} bare_fps={bare[i]:F0} ours/bare={fps / bare[i]:F2} draw_alloc_bytes_per_frame={drawBytes:F0} frame_alloc_bytes_per_frame={frameBytes:F0}"));
+                    $"sprites={Counts[i]} ours_fps={ours[i]:F0} bare_fps={bare[i]:F0} ours/bare={ours[i] / bare[i]:F2} draw_alloc_bytes_per_frame={ourFrame.DrawBytes:F0} frame_alloc_bytes_per_frame={ourFrame.FrameBytes:F0}"));
             }
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"sprites_500_fps={ours[0]:F0} sprites_2000_fps={ours[1]:F0} sprites_5000_fps={ours[2]:F0} bare_2000_fps={bare[1]:F0}"));
@@ -89,77 +97,109 @@ public static class SpritesBenchmark
         }
     }
 
-    private static (double Fps, double DrawBytes, double FrameBytes) MeasureOurs(int count, SceneRenderer renderer)
+    /// <summary>One frame of ours: the engine's step and the game's renderer, with what each allocates.</summary>
+    private sealed class OurFrame
     {
-        var catalogue = new SceneCatalogue().Add("Sprites", scene => Build(scene, count));
-        var engine = new Engine(catalogue, new MemorySettingsStore(), new GameServices(new MemoryLog()), new SilentAudioDevice(), 11);
-        engine.Scenes.LoadNow(0);
-        var box = Letterbox.Fit(WindowWidth, WindowHeight);
-        long drawBytes = 0;
-        long frameBytes = 0;
-        var fps = Measure(measuring =>
+        private readonly Engine _engine;
+        private readonly SceneRenderer _renderer;
+        private readonly Letterbox _box = Letterbox.Fit(WindowWidth, WindowHeight);
+        private long _drawBytes;
+        private long _frameBytes;
+        private long _frames;
+
+        public OurFrame(int count, SceneRenderer renderer)
+        {
+            var catalogue = new SceneCatalogue().Add("Sprites", scene => Build(scene, count));
+            _engine = new Engine(catalogue, new MemorySettingsStore(), new GameServices(new MemoryLog()), new SilentAudioDevice(), 11);
+            _engine.Scenes.LoadNow(0);
+            _renderer = renderer;
+        }
+
+        public double DrawBytes => _drawBytes / (double)_frames;
+
+        public double FrameBytes => _frameBytes / (double)_frames;
+
+        public void Run(bool measuring)
         {
             var frameStart = GC.GetAllocatedBytesForCurrentThread();
-            engine.Frame(HeadlessHost.FrameTime);
-            Raylib.BeginDrawing();
+            _engine.Frame(HeadlessHost.FrameTime);
+            Premultiplied.BeginDrawing();
             var drawStart = GC.GetAllocatedBytesForCurrentThread();
-            renderer.Draw(engine.Scene, box);
+            _renderer.Draw(_engine.Scene, _box);
             var drawEnd = GC.GetAllocatedBytesForCurrentThread();
             Raylib.EndDrawing();
-            engine.EndFrame();
+            _engine.EndFrame();
             if (!measuring) return;
-            drawBytes += drawEnd - drawStart;
-            frameBytes += GC.GetAllocatedBytesForCurrentThread() - frameStart;
-        }, out var frames);
-        if (renderer.SpritesDrawn != count) Console.Error.WriteLine($"sprites: drew {renderer.SpritesDrawn} of {count}");
-        return (fps, drawBytes / (double)frames, frameBytes / (double)frames);
+            _drawBytes += drawEnd - drawStart;
+            _frameBytes += GC.GetAllocatedBytesForCurrentThread() - frameStart;
+            _frames++;
+        }
     }
 
-    private static double MeasureBare(int count, AtlasTextures atlas)
+    private static Action<bool> BareFrame(int count, AtlasTextures atlas)
     {
         var random = new SeededRandom(5);
         var sources = new Rectangle[count];
         var places = new Rectangle[count];
+        var turns = new float[count];
         var phases = new float[count];
-        var scale = WindowHeight / 34f;
+        var scale = WindowHeight / (2f * new Camera().OrthographicSize);
+        var eye = Camera.DefaultPosition;
         for (var i = 0; i < count; i++)
         {
             var kind = Kinds[i % Kinds.Length];
             atlas.TryGetSource(kind.Sprite, out sources[i]);
             var side = kind.Size * scale;
-            places[i] = new Rectangle(random.Range(0f, WindowWidth), random.Range(0f, WindowHeight), side, side);
+            var (x, y) = (random.Range(-FieldHalfWidth, FieldHalfWidth), random.Range(FieldBottom, FieldTop));
+            places[i] = new Rectangle(WindowWidth * 0.5f + (x - eye.X) * scale, WindowHeight * 0.5f - (y - eye.Y) * scale, side, side);
+            turns[i] = random.Range(0f, 360f);
             phases[i] = random.Range(0f, 6.28f);
         }
         var t = 0f;
-        return Measure(_ =>
+        return _ =>
         {
             t += HeadlessHost.FrameTime;
-            Raylib.BeginDrawing();
+            Premultiplied.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
             for (var i = 0; i < count; i++)
             {
                 var p = places[i];
                 var wobble = MathF.Sin(t * 2f + phases[i]) * 4f;
                 var dest = new Rectangle(p.X + wobble, p.Y, p.Width, p.Height);
-                Raylib.DrawTexturePro(atlas.Texture, sources[i], dest, new Vector2(p.Width * 0.5f, p.Height * 0.5f), wobble * 5f, Color.White);
+                Raylib.DrawTexturePro(atlas.Texture, sources[i], dest, new Vector2(p.Width * 0.5f, p.Height * 0.5f), turns[i] + wobble * 5f, Color.White);
             }
             Raylib.EndDrawing();
-        }, out _);
+        };
     }
 
-    /// <summary>Runs frames for the warm-up, then counts them for the measured stretch.</summary>
-    private static double Measure(Action<bool> frame, out long frames)
+    /// <summary>Frames per second of each, after a warm-up of each, counted over slices taken in turn.</summary>
+    private static (double Ours, double Bare) Race(Action<bool> ours, Action<bool> bare)
+    {
+        Run(ours, WarmUpSeconds, false);
+        Run(bare, WarmUpSeconds, false);
+        double oursFrames = 0, oursSeconds = 0, bareFrames = 0, bareSeconds = 0;
+        for (var slice = 0; slice < Slices; slice++)
+        {
+            var (frames, seconds) = Run(ours, SliceSeconds, true);
+            oursFrames += frames;
+            oursSeconds += seconds;
+            (frames, seconds) = Run(bare, SliceSeconds, true);
+            bareFrames += frames;
+            bareSeconds += seconds;
+        }
+        return (oursFrames / oursSeconds, bareFrames / bareSeconds);
+    }
+
+    private static (long Frames, double Seconds) Run(Action<bool> frame, double seconds, bool measuring)
     {
         var clock = Stopwatch.StartNew();
-        while (clock.Elapsed.TotalSeconds < WarmUpSeconds) frame(false);
-        frames = 0;
-        clock.Restart();
-        while (clock.Elapsed.TotalSeconds < MeasureSeconds)
+        long frames = 0;
+        while (clock.Elapsed.TotalSeconds < seconds)
         {
-            frame(true);
+            frame(measuring);
             frames++;
         }
-        return frames / clock.Elapsed.TotalSeconds;
+        return (frames, clock.Elapsed.TotalSeconds);
     }
 
     private static void Build(Scene scene, int count)
@@ -172,7 +212,7 @@ public static class SpritesBenchmark
         {
             var kind = Kinds[i % Kinds.Length];
             var o = scene.CreateRoot(kind.Sprite);
-            o.Transform.Position = new Vector3(random.Range(-9f, 9f), random.Range(-5.5f, 27.5f), 0f);
+            o.Transform.Position = new Vector3(random.Range(-FieldHalfWidth, FieldHalfWidth), random.Range(FieldBottom, FieldTop), 0f);
             o.Transform.Rotation = random.Range(0f, 360f);
             o.AddComponent(new SpriteRenderer { Sprite = kind.Sprite, Size = new Vector2(kind.Size, kind.Size), Additive = kind.Additive });
             mover.Targets[i] = o.Transform;
