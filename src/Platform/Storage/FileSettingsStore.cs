@@ -43,6 +43,7 @@ public sealed class FileSettingsStore : ISettingsStore
             StopSaving(folderLock.Problem, "playing on without saving");
         }
         _table = Load(utcNow);
+        if (SavesChanges) RemoveLeftovers();
         // A recovery is saved at once so the next start loads cleanly.
         Flush();
     }
@@ -138,6 +139,19 @@ public sealed class FileSettingsStore : ISettingsStore
         {
             _reportedFailures.Clear();
             _log.Info($"settings: {SettingsFile.FileName} saved again");
+        }
+    }
+
+    /// <summary>Only a run that may write the folder sweeps it: another copy holding the lock may be mid-save.</summary>
+    private void RemoveLeftovers()
+    {
+        try
+        {
+            foreach (var name in SettingsFile.RemoveLeftovers(Folder)) _log.Info($"settings: removed {name}, left by a save that was cut off");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"settings: could not remove a file left by a save that was cut off ({e.Message})");
         }
     }
 

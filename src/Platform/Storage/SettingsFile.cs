@@ -70,6 +70,23 @@ internal static class SettingsFile
         File.Move(temp, path, overwrite: true);
     }
 
+    /// <summary>
+    /// Deletes the half-written copies a save that was cut off (a hard kill, a power cut) left behind, and names each.
+    /// </summary>
+    /// <remarks>They are never read as the save; sweeping them keeps the folder from holding a stale file that looks like one.</remarks>
+    public static IReadOnlyList<string> RemoveLeftovers(string folder)
+    {
+        var removed = new List<string>();
+        foreach (var name in new[] { FileName + TempSuffix, BackupName + TempSuffix })
+        {
+            var path = Path.Combine(folder, name);
+            if (!File.Exists(path)) continue;
+            File.Delete(path);
+            removed.Add(name);
+        }
+        return removed;
+    }
+
     private static void WriteToDisk(string path, byte[] bytes)
     {
         using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);

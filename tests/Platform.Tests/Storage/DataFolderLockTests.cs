@@ -86,6 +86,33 @@ public sealed class DataFolderLockTests : IDisposable
     }
 
     [Fact]
+    public void A_cut_off_save_leaves_halves_that_the_next_holder_sweeps_and_a_second_copy_leaves_alone()
+    {
+        var firstLock = Take(_folder.Path);
+        var first = Open(_folder.Path, firstLock);
+        first.SetInt("SCORE", 100);
+        first.Flush();
+        first.SetInt("SCORE", 200);
+        first.Flush();
+        // What a kill in the middle of the next save leaves: a torn new file and a torn backup copy.
+        File.WriteAllText(_folder.File("settings.json.tmp"), "{\n  \"SCORE\": 3");
+        File.WriteAllText(_folder.File("settings.json.bak.tmp"), "{");
+
+        var second = Open(_folder.Path, Take(_folder.Path));
+        Assert.Equal(200, second.GetInt("SCORE"));
+        Assert.True(File.Exists(_folder.File("settings.json.tmp")));
+        second.Close();
+        first.Close();
+        firstLock.Dispose();
+
+        var next = Open(_folder.Path, Take(_folder.Path));
+        Assert.Equal(200, next.GetInt("SCORE"));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.tmp"));
+        Assert.Contains("settings: removed settings.json.tmp, left by a save that was cut off", _log.Lines);
+        Assert.Contains("settings: removed settings.json.bak.tmp, left by a save that was cut off", _log.Lines);
+    }
+
+    [Fact]
     public void The_lock_is_free_again_once_its_holder_lets_go()
     {
         var first = Take(_folder.Path);

@@ -162,7 +162,8 @@ public sealed class SettingsRecoveryTests : IDisposable
 
         var after = Open(_log);
         Assert.Equal(3, after.GetInt("LIVES"));
-        Assert.Empty(_log.Lines);
+        Assert.Equal([$"settings: removed {strayFile}, left by a save that was cut off"], _log.Lines);
+        Assert.False(File.Exists(_folder.File(strayFile)));
 
         after.SetInt("LIVES", 4);
         after.Flush();
