@@ -9,8 +9,9 @@ namespace NovaRaid.Bench;
 /// <remarks>
 /// Each round starts the built program headless with the autopilot on a level, in a fresh data folder (one round in
 /// five) or the last one, and sends it SIGKILL after a random moment. Then settings.json (or its backup) must load,
-/// every level won before the round must still be won, neither coin entry may have gone down, and no temporary
-/// file may be left that a start could take for the save. One line: kills=.. torn=.. lost_wins=.. lost_coins=..
+/// every level won before the round must still be won, and neither coin entry may have gone down. A kill in the
+/// middle of a save leaves its half-written copy behind; the next start must sweep it, so such a round starts the
+/// program once more and no temporary file may be left after it. One line: kills=.. torn=.. lost_wins=.. lost_coins=..
 /// </remarks>
 public static class KillTest
 {
@@ -22,7 +23,7 @@ public static class KillTest
         var program = Path.Combine(AppContext.BaseDirectory, "NovaRaid.dll");
         var scratch = Path.Combine(Path.GetTempPath(), "nova-raid-kill-" + Environment.ProcessId.ToString(CultureInfo.InvariantCulture));
         var random = new Random(20261223);
-        int torn = 0, lostWins = 0, lostCoins = 0, tempLeft = 0, wins = 0;
+        int torn = 0, lostWins = 0, lostCoins = 0, cutOff = 0, tempLeft = 0, wins = 0;
         var folder = string.Empty;
         try
         {
@@ -32,12 +33,17 @@ public static class KillTest
                 var before = Snapshot.Of(folder);
                 var level = Math.Min(LevelNames.Count, before.HighestWin + 1);
                 var wait = random.Next(150, 3000);
-                KillAfter(program, folder, level, random.Next(), wait);
+                Start(program, wait, "--headless", "--frames", "100000000", "--autoplay", "--level", Text(level), "--seed", Text(random.Next()), "--data-dir", folder);
                 var after = Snapshot.Of(folder);
                 if (!after.Loads) torn++;
                 if (!before.Wins.IsSubsetOf(after.Wins)) lostWins++;
                 if (after.CoinTotal < before.CoinTotal || after.Balance < before.Balance) lostCoins++;
-                if (after.TemporaryFiles > 0) tempLeft++;
+                if (after.TemporaryFiles > 0)
+                {
+                    cutOff++;
+                    Start(program, null, "--headless", "--frames", "1", "--data-dir", folder);
+                    if (Snapshot.Of(folder).TemporaryFiles > 0) tempLeft++;
+                }
                 wins += after.Wins.Count - before.Wins.Count;
             }
         }
@@ -45,25 +51,27 @@ public static class KillTest
         {
             if (Directory.Exists(scratch)) Directory.Delete(scratch, recursive: true);
         }
-        Console.WriteLine($"kills={kills} torn={torn} lost_wins={lostWins} lost_coins={lostCoins} temp_left={tempLeft} wins_saved={wins}");
-        return torn + lostWins + lostCoins == 0 ? 0 : 1;
+        Console.WriteLine($"kills={kills} torn={torn} lost_wins={lostWins} lost_coins={lostCoins} temp_left={tempLeft} saves_cut_off={cutOff} wins_saved={wins}");
+        return torn + lostWins + lostCoins + tempLeft == 0 ? 0 : 1;
     }
 
-    private static void KillAfter(string program, string folder, int level, int seed, int milliseconds)
+    /// <summary>Runs the program; with <paramref name="killAfterMs"/>, kills it then if it is still running.</summary>
+    private static void Start(string program, int? killAfterMs, params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        foreach (var a in new[] { program, "--headless", "--frames", "100000000", "--autoplay", "--level", Text(level), "--seed", Text(seed), "--data-dir", folder })
-        {
-            start.ArgumentList.Add(a);
-        }
+        start.ArgumentList.Add(program);
+        foreach (var a in arguments) start.ArgumentList.Add(a);
         using var process = Process.Start(start)!;
         process.OutputDataReceived += static (_, _) => { };
         process.ErrorDataReceived += static (_, _) => { };
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        process.WaitForExit(milliseconds);
-        // Process.Kill sends SIGKILL: no handler, no final save.
-        if (!process.HasExited) process.Kill();
+        if (killAfterMs is { } milliseconds)
+        {
+            process.WaitForExit(milliseconds);
+            // Process.Kill sends SIGKILL: no handler, no final save.
+            if (!process.HasExited) process.Kill();
+        }
         process.WaitForExit();
     }
 
