@@ -15,6 +15,7 @@ internal sealed class ChildProgram : IDisposable
     private readonly Process _process;
     private readonly StringBuilder _output = new();
     private int _pid;
+    private string? _authFile;
 
     private ChildProgram(ProcessStartInfo start)
     {
@@ -47,11 +48,14 @@ internal sealed class ChildProgram : IDisposable
         Assert.True(File.Exists(program), $"the program is not built next to the tests: {program}");
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         var xvfb = window && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? Windowing.XvfbRun : null;
+        // xvfb-run keeps its key in a folder of its own unless given a file, and fails a run whose folder it then
+        // cannot remove, hiding the program's exit code; a file of the test's own is removed by the test instead.
+        var authFile = xvfb is null ? null : Path.Combine(Path.GetTempPath(), $"nova-raid-xauth-{Guid.NewGuid():N}");
         if (xvfb is not null)
         {
             // The shell prints the display and its own process id, which exec hands on to the program.
             start.FileName = xvfb;
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", "sh", "-c", $"echo \"{DisplayLine}$$ $DISPLAY $XAUTHORITY\" >&2; exec dotnet \"$@\"", "sh" })
+            foreach (var a in new[] { "-a", "-f", authFile!, "-s", "-screen 0 1280x1024x24", "sh", "-c", $"echo \"{DisplayLine}$$ $DISPLAY $XAUTHORITY\" >&2; exec dotnet \"$@\"", "sh" })
             {
                 start.ArgumentList.Add(a);
             }
@@ -62,7 +66,7 @@ internal sealed class ChildProgram : IDisposable
         // The user's own cache stays untouched; runs of the tests share one, so most windows open warm.
         start.Environment["XDG_CACHE_HOME"] = SharedCache;
         foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
-        var child = new ChildProgram(start);
+        var child = new ChildProgram(start) { _authFile = authFile };
         if (xvfb is null)
         {
             child._pid = child._process.Id;
@@ -113,6 +117,9 @@ internal sealed class ChildProgram : IDisposable
     {
         if (!_process.HasExited) _process.Kill(entireProcessTree: true);
         _process.Dispose();
+        if (_authFile is null) return;
+        // With the lock files xauth leaves when it is stopped mid-write.
+        foreach (var suffix in new[] { "", "-c", "-l" }) File.Delete(_authFile + suffix);
     }
 
     private void Add(string? line)
