@@ -163,8 +163,10 @@ public class MainMenuScreenTests
         Assert.True(daily.Days[0].Today.GameObject.ActiveSelf);
         Assert.Equal(DailyRewardCalendar.Rewards.Select(r => r.ToString(System.Globalization.CultureInfo.InvariantCulture)), daily.Days.Select(d => d.Amount.Text));
 
+        Assert.True(menu.DailyReady.GameObject.ActiveInHierarchy);
         _world.Tap(daily.Claim);
         Assert.Equal("200", Shown);
+        Assert.False(menu.DailyReady.GameObject.ActiveSelf);
         _world.Tap(daily.Claim);
         Assert.Equal("200", Shown);
         Assert.False(daily.Claim.Interactable);
@@ -175,6 +177,7 @@ public class MainMenuScreenTests
         _world.Today = _world.Today.AddDays(1);
         _world.Step();
         Assert.True(daily.Days[1].Today.GameObject.ActiveSelf);
+        Assert.True(menu.DailyReady.GameObject.ActiveSelf);
         _world.Tap(daily.Claim);
         Assert.Equal("350", Shown);
 

@@ -18,6 +18,7 @@ public sealed record MainMenuParts(
     Button Quit,
     Button MoreCoins,
     Button Daily,
+    Image DailyReady,
     BriefNotice CoinsMsg,
     BriefNotice LinkCopied,
     ConfirmParts QuitPanel,

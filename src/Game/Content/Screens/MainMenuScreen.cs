@@ -41,6 +41,9 @@ public static class MainMenuScreen
             coinsVideo.showRewardVideoAd);
         moreCoins.Caption.Color = ScreenStyle.Gold;
         var dailyButton = TopButton(controls, "DAILY", At.TopRight(ScreenStyle.Margin, ScreenStyle.Margin), 260f, daily.Behaviour.Open);
+        // A badge over the corner, as a phone marks an app with news.
+        var dailyReady = Kit.Icon(dailyButton.Button.GameObject, "Daily Ready", SpriteNames.UiCoin, At.Fraction(1f, 0f, 18f, -18f), 46f);
+        dailyReady.GameObject.SetActive(false);
         var title = Title(controls);
 
         var play = Kit.Button(controls, "PLAY", At.Top(ColumnTop), menu.PlayBtn, name: "Play", size: PlaySize);
@@ -73,9 +76,10 @@ public static class MainMenuScreen
         root.AddComponent(coinsVideo);
         root.AddComponent(share);
         root.AddComponent(new CoinTotalDisplay { HCText = coins.Amount });
+        root.AddComponent(new DailyReadyBadge { badge = dailyReady.GameObject });
 
         return new MainMenuParts(menu, rewards, coinsVideo, title, coins, play.Button, rate, moreGames, shareButton, quit, moreCoins.Button, dailyButton.Button,
-            coinsMsg, linkCopied, quitPanel, moreGamesPanel, daily, loading);
+            dailyReady, coinsMsg, linkCopied, quitPanel, moreGamesPanel, daily, loading);
     }
 
     private static CoinRowParts CoinPlate(GameObject canvas)
