@@ -23,8 +23,8 @@ namespace NovaRaid.Bench;
 /// A 540 x 960 window without vsync or a frame cap. Ours: a scene of sprites of mixed catalogue kinds, built and
 /// stepped by the engine, every sprite moving a little each frame, drawn by the game's renderer. Bare: the same
 /// number of sprites from the same atlas texture, spread over the same area and turned alike, one DrawTexturePro each,
-/// nothing else. The two take turns in short
-/// slices, so a machine that speeds up or slows down while the benchmark runs weighs on both alike.
+/// nothing else. The two take turns in short slices, so a machine that speeds up or slows down while the benchmark
+/// runs weighs on both alike.
 /// </remarks>
 public static class SpritesBenchmark
 {
